@@ -1,0 +1,63 @@
+namespace Tenfold;
+
+/// <summary>Asks for consent to the privacy policy at every start until it is given, then opens the hub.</summary>
+public sealed class PrivacyPolicyManager : Script
+{
+    /// <summary>The preference that is 1 once the player has accepted.</summary>
+    public const string 隐私政策Key = "PrivacyPolicy_v1";
+
+    /// <summary>The dialog.</summary>
+    public required Node 隐私弹窗 { get; init; }
+
+    /// <summary>The accept button.</summary>
+    public required Button 同意按钮 { get; init; }
+
+    /// <summary>The decline button.</summary>
+    public required Button 不同意按钮 { get; init; }
+
+    /// <summary>Loads the hub.</summary>
+    public void 初始化游戏() => World.Current.LoadScene(SceneNames.Hub);
+
+    /// <summary>Shows the dialog and binds its buttons.</summary>
+    public void 显示隐私政策()
+    {
+        隐私弹窗.Active = true;
+        Clock.Scale = 0;
+        同意按钮.OnClick(Accept);
+        不同意按钮.OnClick(World.Current.Quit);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (World.Current.Preferences.GetInt(隐私政策Key, 0) == 1)
+            初始化游戏();
+        else
+            显示隐私政策();
+    }
+
+    private void Accept()
+    {
+        World.Current.Preferences.Set(隐私政策Key, 1);
+        try
+        {
+            World.Current.Preferences.Save();
+        }
+        catch (Exception error) when (DataFolder.IsStorageFailure(error))
+        {
+            // The next autosave writes the preferences again.
+            Log.Error("保存失败: " + error.Message);
+        }
+        隐私弹窗.Active = false;
+        Clock.Scale = 1;
+        初始化游戏();
+    }
+}
+
+/// <summary>Makes its button open the privacy policy.</summary>
+public sealed class bkyszc : Script
+{
+    /// <summary>Opens the policy's page in the browser.</summary>
+    public void 打开网页() => World.Current.Services.Shell.OpenPage(GameSettings.Current.PrivacyPolicyAddress);
+
+    protected override void OnCreate() => ((Button)Node).OnClick(打开网页);
+}

@@ -1,0 +1,103 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tenfold.Platform.Drawing;
+
+/// <summary>A sprite's pixels, cut down to those that are not clear.</summary>
+/// <param name="Image">Null for a sprite that shows nothing.</param>
+/// <param name="Place">Where the image lies within the size that was asked for.</param>
+public sealed record Raster(SKImage? Image, SKRectI Place) : IDisposable
+{
+    public void Dispose() => Image?.Dispose();
+}
+
+/// <summary>Turns sprites into pixels at the size at which they are shown, and remembers the recent ones.</summary>
+public sealed class SpriteRasteriser : IDisposable
+{
+    private const long KeptPixels = 12_000_000;
+
+    private readonly RecentCache<Sprite, SKPicture> drawings = new(256, _ => 1);
+    private readonly RecentCache<(Sprite, int, int, bool), Raster> rasters = new(KeptPixels, raster => 1 + raster.Place.Width * raster.Place.Height);
+
+    /// <summary>The size of the sprite's viewBox.</summary>
+    public SKSize SizeOf(Sprite sprite) => DrawingOf(sprite).CullRect.Size;
+
+    /// <summary>The sprite in a rectangle of so many pixels. The result is valid until the next call.</summary>
+    /// <param name="covers">Fills the rectangle and cuts off the rest, where otherwise the whole sprite fits within it.</param>
+    public Raster Rasterise(Sprite sprite, int width, int height, bool covers = false)
+    {
+        var key = (sprite, width, height, covers);
+        return rasters.Find(key) ?? rasters.Add(key, Render(sprite, width, height, covers));
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        drawings.Dispose();
+    }
+
+    /// <summary>Draws a plate at the scale of its shorter side, and stretches only what lies within its rim.</summary>
+    private static void DrawPlate(SKCanvas canvas, SKPicture drawing, float rim, float scale, SKRect target)
+    {
+        var natural = new SKImageInfo(
+            Math.Max(3, (int)MathF.Round(drawing.CullRect.Width * scale)), Math.Max(3, (int)MathF.Round(drawing.CullRect.Height * scale)));
+        using SKSurface surface = SKSurface.Create(natural);
+        surface.Canvas.Scale(natural.Width / drawing.CullRect.Width, natural.Height / drawing.CullRect.Height);
+        surface.Canvas.DrawPicture(drawing);
+        using SKImage plate = surface.Snapshot();
+        int edge = Math.Min((int)MathF.Ceiling(rim * scale), (Math.Min(natural.Width, natural.Height) - 1) / 2);
+        canvas.DrawImageNinePatch(plate, new(edge, edge, natural.Width - edge, natural.Height - edge), target, SKFilterMode.Linear);
+    }
+
+    private static SKRectI VisiblePart(SKPixmap pixels)
+    {
+        ReadOnlySpan<uint> all = pixels.GetPixelSpan<uint>();
+        int left = pixels.Width, right = 0, top = pixels.Height, bottom = 0;
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            ReadOnlySpan<uint> row = all.Slice(y * pixels.RowBytes / sizeof(uint), pixels.Width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        // A clear pixel all round keeps the edges smooth when the image is turned.
+        return right == 0 ? SKRectI.Empty : SKRectI.Intersect(new(left - 1, top - 1, right + 1, bottom + 1), pixels.Rect);
+    }
+
+    private Raster Render(Sprite sprite, int width, int height, bool covers)
+    {
+        SKPicture drawing = DrawingOf(sprite);
+        SKRect source = drawing.CullRect;
+        float across = width / source.Width, down = height / source.Height;
+        float scale = covers ? Math.Max(across, down) : Math.Min(across, down);
+        using SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
+        if (sprite.Rim > 0)
+        {
+            DrawPlate(surface.Canvas, drawing, sprite.Rim, scale, new(0, 0, width, height));
+        }
+        else
+        {
+            surface.Canvas.Translate((width - source.Width * scale) / 2, (height - source.Height * scale) / 2);
+            surface.Canvas.Scale(scale);
+            surface.Canvas.ClipRect(source);
+            surface.Canvas.DrawPicture(drawing);
+        }
+        using SKPixmap pixels = surface.PeekPixels();
+        SKRectI visible = VisiblePart(pixels);
+        return new(visible.IsEmpty ? null : surface.Snapshot(visible), visible);
+    }
+
+    private SKPicture DrawingOf(Sprite sprite)
+    {
+        if (drawings.Find(sprite) is { } known)
+            return known;
+        using var svg = new SKSvg();
+        SKPicture parsed = svg.FromSvg(sprite.ComposeSvg()) ?? throw new InvalidDataException($"'{sprite.Path}' is no SVG.");
+        // Recorded anew, so that the parser's document need not be kept alive with it.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return drawings.Add(sprite, recorder.EndRecording());
+    }
+}
