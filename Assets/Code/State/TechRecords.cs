@@ -3,12 +3,12 @@ namespace Tenfold;
 /// <summary>One technology tree as bought: each node's accumulated bonus, in the order of <see cref="TechTree.Nodes"/>.</summary>
 public abstract class TechRecord
 {
-    private readonly float[] values = new float[TechTree.NodesPerTree];
-
     /// <param name="bought">The ten values in node order, or none for a tree in which nothing is bought.</param>
-    protected TechRecord(float[] bought) => bought.CopyTo(values, 0);
+    protected TechRecord(float[] bought) => bought.CopyTo(Values, 0);
 
-    public ref float this[int row] => ref values[row];
+    public float[] Values { get; } = new float[TechTree.NodesPerTree];
+
+    public ref float this[int row] => ref Values[row];
 }
 
 /// <summary>The nodes of the first and the fourth tree.</summary>

@@ -6,7 +6,7 @@ namespace Tenfold.Scenes;
 /// <summary>The adventure tab: the announcement, the chosen stage and hero, and the battle button.</summary>
 internal static class AdventurePage
 {
-    private const string Announcement = "欢迎来到十杰对决！通关主线解锁下一关，每十关解锁更高的副本难度。";
+    private const string Announcement = "欢迎来到十杰对决！每通关十个主线关卡，解锁更高的副本难度。";
 
     private static readonly (string Icon, string Hint)[] Modes =
     [
