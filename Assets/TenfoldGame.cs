@@ -1,3 +1,4 @@
+using Tenfold.Art;
 using Tenfold.Scenes;
 
 namespace Tenfold;
@@ -23,6 +24,7 @@ public static class TenfoldGame
     private static ResourceCatalog CollectResources()
     {
         var catalog = new ResourceCatalog();
+        InterfaceArt.AddTo(catalog);
 
         return catalog;
     }
