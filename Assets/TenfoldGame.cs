@@ -26,6 +26,7 @@ public static class TenfoldGame
         var catalog = new ResourceCatalog();
         InterfaceArt.AddTo(catalog);
 
+        BattleTemplates.AddTo(catalog);
         return catalog;
     }
 
@@ -33,6 +34,7 @@ public static class TenfoldGame
     {
         SceneNames.Consent => ConsentScene.Build(),
         SceneNames.Hub => HubScene.Build(),
+        SceneNames.Battle => BattleScene.Build(),
         _ => throw new ArgumentException($"There is no scene '{name}'.", nameof(name)),
     };
 }
