@@ -1,0 +1,83 @@
+using SkiaSharp;
+using Tenfold.Platform.Drawing;
+
+namespace Tenfold.App;
+
+/// <summary>Joins the game to the desktop.</summary>
+internal static class Launcher
+{
+    private const int IconPixels = 128;
+
+    /// <summary>Runs the game until it ends, and gives the process's exit code.</summary>
+    public static int Run(string dataFolder, long seed, GameSettings settings)
+    {
+        string? failure;
+        try
+        {
+            failure = Play(dataFolder, seed, settings);
+        }
+        catch (HostException error)
+        {
+            failure = error.Message;
+        }
+        if (failure is null)
+            return 0;
+        Complain(failure);
+        DesktopShell.ShowError("Tenfold", failure.Replace(". ", ".\n", StringComparison.Ordinal));
+        return 1;
+    }
+
+    public static void Complain(string reason) => Console.Error.WriteLine($"tenfold: {reason.ReplaceLineEndings(" ")}");
+
+    /// <returns>Why the game had to stop; null after an orderly quit.</returns>
+    private static string? Play(string dataFolder, long seed, GameSettings settings)
+    {
+        using IDisposable folderLock = FolderLock.Take(dataFolder);
+        // The first drawing is slow to come, so the icon is made while the window opens.
+        Task<SKImage?> icon = Task.Run(DrawIcon);
+        using var painter = new Painter(
+            Fonts.Find() ?? throw new HostException("No Chinese font is installed. Install one, such as the package fonts-noto-cjk."));
+        using var window = new AppWindow(TenfoldGame.Title);
+
+        var log = new FileLog(Path.Combine(dataFolder, "tenfold.log"), Console.Error);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
+        log.Write(LogLevel.Info, $"started with seed {seed}, drawing {(window.UsesGl ? "on GL" : "without GL")}");
+        World world = Start(dataFolder, settings, new()
+        {
+            Files = new DiskStore(dataFolder),
+            WallClock = TimeProvider.System,
+            Random = new SeededRandom(seed),
+            Log = log,
+            Shell = new DesktopShell(AppContext.BaseDirectory, log),
+        });
+        if (icon.Result is { } image)
+            window.SetIcon(image);
+
+        var host = new Host(window, painter, world);
+        host.Run();
+        return world.FatalError;
+    }
+
+    private static World Start(string dataFolder, GameSettings settings, Services services)
+    {
+        try
+        {
+            return TenfoldGame.Start(services, settings);
+        }
+        catch (Exception error) when (DataFolder.IsStorageFailure(error))
+        {
+            throw new HostException($"The preferences in {dataFolder} cannot be read. Mend that, and start again. ({error.Message})");
+        }
+    }
+
+    private static SKImage? DrawIcon()
+    {
+        if (TenfoldGame.Resources.Find<Sprite>(Paths.WindowIcon) is not { } sprite)
+            return null;
+        using var rasteriser = new SpriteRasteriser();
+        using SKSurface surface = SKSurface.Create(new SKImageInfo(IconPixels, IconPixels));
+        Raster raster = rasteriser.Rasterise(sprite, IconPixels, IconPixels);
+        surface.Canvas.DrawImage(raster.Image, raster.Place.Left, raster.Place.Top, SKSamplingOptions.Default);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,43 @@
+using System.CommandLine;
+using Tenfold;
+using Tenfold.App;
+
+var dataDir = new Option<DirectoryInfo>("--data-dir")
+{
+    HelpName = "DIR",
+    Description = "The folder for the save, the preferences and the log.",
+    DefaultValueFactory = _ => new(Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tenfold")),
+};
+var seed = new Option<long?>("--seed") { HelpName = "N", Description = "Makes the random draws repeatable." };
+var settingsFile = new Option<FileInfo>("--settings")
+{
+    HelpName = "FILE",
+    Description = "The settings, in place of settings.json beside the executable.",
+};
+
+var command = new RootCommand("Tenfold (十杰对决), a single-player auto-battler.") { dataDir, seed, settingsFile };
+command.SetAction(given =>
+{
+    GameSettings settings;
+    try
+    {
+        settings = SettingsFile.Read(given.GetValue(settingsFile)?.FullName);
+    }
+    catch (InvalidDataException error)
+    {
+        return Refuse(error.Message);
+    }
+    return Launcher.Run(given.GetRequiredValue(dataDir).FullName, given.GetValue(seed) ?? Random.Shared.NextInt64(), settings);
+});
+
+ParseResult parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });
+return parsed.Errors is [var first, ..]
+    ? Refuse($"{first.Message} See --help.")
+    : parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+
+static int Refuse(string reason)
+{
+    Launcher.Complain(reason);
+    return 2;
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using SDL;
+using SkiaSharp;
+using Tenfold.Platform.Drawing;
+using static SDL.SDL3;
+
+namespace Tenfold.Platform.Desktop;
+
+/// <summary>The application's one window. It belongs to the thread that opened it.</summary>
+public sealed unsafe class AppWindow : IDisposable
+{
+    private const float UsualHeight = 960;
+    private const float SmallestHeight = 320;
+
+    /// <summary>The window opens no taller than this share of the screen, which leaves room for its title bar.</summary>
+    private const float ScreenShare = 0.9f;
+
+    private readonly SDL_Window* window;
+    private readonly IScreen screen;
+    private readonly SDL_Cursor* hand;
+    private bool showsHand;
+
+    /// <summary>Opens in portrait, on GL where that works.</summary>
+    /// <param name="waitsForDisplay">Whether a picture waits for the display's refresh, so that it does not tear.</param>
+    /// <exception cref="HostException">There is no display.</exception>
+    public AppWindow(string title, bool waitsForDisplay = true)
+    {
+        StartVideo(title);
+        GlScreen.RequestFormat();
+        window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        IScreen? gl = window is null ? null : GlScreen.Create(window, waitsForDisplay);
+        if (gl is null)
+        {
+            SDL_DestroyWindow(window);
+            // Left alone, SDL would go back to GL to show the surface.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            window = Create(title, 0);
+        }
+        if (window is null)
+            throw new HostException($"The window could not be opened ({SDL_GetError()}). Check the display's driver.");
+        screen = gl ?? new SurfaceScreen(window);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), (int)SmallestHeight);
+        SDL_ShowWindow(window);
+    }
+
+    public bool UsesGl => screen is GlScreen;
+
+    /// <summary>The window's size in the display's own pixels.</summary>
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>The canvas for the next picture, which <see cref="Present"/> then shows.</summary>
+    public SKCanvas BeginPicture(Viewport viewport) => screen.Begin(viewport.Width, viewport.Height);
+
+    public void Present() => screen.Present();
+
+    public void SetIcon(SKImage image)
+    {
+        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        SDL_DestroyCursor(hand);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Maps a pointer's position, which a dense display does not count in pixels, onto the canvas.</summary>
+    internal Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    /// <summary>Makes the cursor and the keyboard suit what is under the pointer and what has the focus.</summary>
+    internal void Follow(InputRouter input)
+    {
+        if (showsHand != input.PointsAtControl)
+        {
+            showsHand = input.PointsAtControl;
+            SDL_SetCursor(showsHand ? hand : SDL_GetDefaultCursor());
+        }
+        if (SDL_TextInputActive(window) != input.WantsText)
+            _ = input.WantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // For want of a display SDL may settle for a driver that shows nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new HostException("There is no display. Start the game from a desktop, or set DISPLAY or WAYLAND_DISPLAY.");
+    }
+
+    private static int WidthFor(float height) => (int)MathF.Round(height * World.CanvasSize.X / World.CanvasSize.Y);
+
+    private static SDL_Window* Create(string title, SDL_WindowFlags flags)
+    {
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        float height = UsualHeight * Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            height = Math.Min(height, MathF.Floor(usable.h * ScreenShare));
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(title, WidthFor(height), (int)height, flags);
+    }
+}

@@ -1,0 +1,23 @@
+using System.Text;
+
+namespace Tenfold.Platform.Desktop;
+
+/// <summary>Writes to a console and to a file. A full file becomes the one older file, so that the two stay bounded.</summary>
+public sealed class FileLog(string path, TextWriter console, long fullBytes = 512 * 1024) : ILog
+{
+    public void Write(LogLevel level, string message)
+    {
+        string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {(level == LogLevel.Error ? "error" : "info")} {message}{Environment.NewLine}";
+        console.Write(line);
+        try
+        {
+            if (new FileInfo(path) is { Exists: true } file && file.Length + Encoding.UTF8.GetByteCount(line) > fullBytes)
+                file.MoveTo(path + ".old", overwrite: true);
+            File.AppendAllText(path, line);
+        }
+        catch (Exception error) when (DataFolder.IsStorageFailure(error))
+        {
+            // The console has the line, and a full disk must not stop the game.
+        }
+    }
+}

@@ -1,0 +1,51 @@
+# Sourced by ./play and ./test: finds what the machine lacks, and installs it where apt can.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# Each need is a Debian package and the library, command or font by which it is recognised on any Linux.
+game_needs=(
+    fonts-noto-cjk=font:zh-cn
+    fontconfig=command:fc-list
+    libgl1=library:libGL.so.1
+    libx11-6=library:libX11.so.6
+    libxext6=library:libXext.so.6
+    libxcursor1=library:libXcursor.so.1
+    libxi6=library:libXi.so.6
+    libxrandr2=library:libXrandr.so.2
+)
+window_test_needs=(
+    xvfb=command:Xvfb
+    xdotool=command:xdotool
+)
+
+is_present() {
+    local name=${1#*:}
+    case $1 in
+        command:*) command -v "$name" >/dev/null ;;
+        library:*) [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null) == *"$name "* ]] ;;
+        font:*) [[ -n $(fc-list ":lang=$name" 2>/dev/null) ]] ;;
+    esac
+}
+
+provide() {
+    if ! command -v dotnet >/dev/null; then
+        echo "The .NET 10 SDK is missing: install it, so that 'dotnet' is on the PATH." >&2
+        exit 1
+    fi
+    [[ $(uname) == Linux ]] || return 0
+
+    local need missing=() as_root=()
+    for need in "$@"; do
+        is_present "${need#*=}" || missing+=("${need%%=*}")
+    done
+    ((${#missing[@]})) || return 0
+
+    if ! command -v apt-get >/dev/null; then
+        echo "Missing, by their Debian names: ${missing[*]}. Install this system's packages for them." >&2
+        return 0
+    fi
+    echo "Installing ${missing[*]}" >&2
+    ((EUID == 0)) || as_root=(sudo)
+    "${as_root[@]}" apt-get update -qq >&2 || echo "Some package lists could not be updated; trying all the same." >&2
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2
+}
