@@ -42,6 +42,8 @@ internal static class Launcher
         var log = new FileLog(Path.Combine(dataFolder, "tenfold.log"), Console.Error);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
         log.Write(LogLevel.Info, $"started with seed {seed}, drawing {(window.UsesGl ? "on GL" : "without GL")}");
+        var mixer = new Mixer();
+        using AudioDevice? audio = AudioDevice.Open(mixer.Mix, log);
         World world = Start(dataFolder, settings, new()
         {
             Files = new DiskStore(dataFolder),
@@ -49,11 +51,13 @@ internal static class Launcher
             Random = new SeededRandom(seed),
             Log = log,
             Shell = new DesktopShell(AppContext.BaseDirectory, log),
+            Audio = audio is null ? null : mixer,
         });
         if (icon.Result is { } image)
             window.SetIcon(image);
 
         var host = new Host(window, painter, world);
+        host.Paused += paused => audio?.SetPaused(paused);
         host.Run();
         return world.FatalError;
     }

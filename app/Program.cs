@@ -9,7 +9,7 @@ var dataDir = new Option<DirectoryInfo>("--data-dir")
     DefaultValueFactory = _ => new(Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tenfold")),
 };
-var seed = new Option<long?>("--seed") { HelpName = "N", Description = "Makes the random draws repeatable." };
+var seed = new Option<long>("--seed") { HelpName = "N", Description = "A whole number that makes the random draws repeatable." };
 var settingsFile = new Option<FileInfo>("--settings")
 {
     HelpName = "FILE",
@@ -28,7 +28,8 @@ command.SetAction(given =>
     {
         return Refuse(error.Message);
     }
-    return Launcher.Run(given.GetRequiredValue(dataDir).FullName, given.GetValue(seed) ?? Random.Shared.NextInt64(), settings);
+    long chosenSeed = given.GetResult(seed) is null ? Random.Shared.NextInt64() : given.GetValue(seed);
+    return Launcher.Run(given.GetRequiredValue(dataDir).FullName, chosenSeed, settings);
 });
 
 ParseResult parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });

@@ -24,6 +24,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Starts playing what <paramref name="fill"/> writes. Where there is no device, logs so and gives null.</summary>
     public static AudioDevice? Open(Action<Span<float>> fill, ILog log)
     {
+        HushAlsa();
         var device = new AudioDevice(fill);
         if (device.stream is not null)
         {
@@ -42,6 +43,18 @@ public sealed unsafe class AudioDevice : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         source.Dispose();
+    }
+
+    /// <summary>Without a sound card, Linux's sound library would print a screenful of complaints of its own.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
