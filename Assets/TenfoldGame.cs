@@ -24,6 +24,7 @@ public static class TenfoldGame
     private static ResourceCatalog CollectResources()
     {
         var catalog = new ResourceCatalog();
+        Sounds.AddTo(catalog);
         InterfaceArt.AddTo(catalog);
 
         BattleTemplates.AddTo(catalog);

@@ -11,12 +11,13 @@ internal sealed record Effect(float Peak, Layer[] Layers)
 
     public float[] Render()
     {
-        var samples = new float[SamplesIn(Layers.Max(layer => layer.At + layer.Seconds) + Echo) + 1];
+        // The layers have all but died away before they end, so their echoes need only half their time.
+        var samples = new float[SamplesIn(Layers.Max(layer => layer.At + layer.Seconds) + Echo / 2) + 1];
         var noise = new Random(1);
         foreach (Layer layer in Layers)
             layer.AddTo(samples.AsSpan(SamplesIn(layer.At), SamplesIn(layer.Seconds)), noise);
         if (Echo > 0)
-            new Reverb(Echo).AddTo(samples, 0.6f);
+            new Reverb(Echo).AddTo(samples, level: 1);
         ScaleToPeak(samples, Peak);
         return samples;
     }

@@ -32,7 +32,7 @@ public sealed class Mixer : IAudioOutput
     {
         AudioClip? clip = source.Clip;
         if (clip is { IsRendered: false })
-            Task.Run(() => clip.Samples);
+            RenderInBackground(clip);
         lock (gate)
         {
             Release(source);
@@ -60,6 +60,8 @@ public sealed class Mixer : IAudioOutput
             voices.RemoveAll(static voice => voice.IsOver);
         }
     }
+
+    private static void RenderInBackground(AudioClip clip) => Task.Run(() => clip.Samples);
 
     private float NextSample(Span<Voice> playing)
     {

@@ -29,7 +29,7 @@ public static class Load
 {
     public static Sprite Sprite(string path) => World.Current.Resources.Find<Sprite>(path) ?? new(path, () => "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><rect x='4' y='4' width='92' height='92' rx='16' fill='#6a64a8' stroke='#140f22' stroke-width='4'/></svg>"); // until the art lands
 
-    public static AudioClip Clip(string path) => World.Current.Resources.Find<AudioClip>(path) ?? new(path, () => []); // until the art lands
+    public static AudioClip Clip(string path) => Find<AudioClip>(path) ?? new(path, () => []);
 
     public static Puppet Puppet(string path) => World.Current.Resources.Find<Puppet>(path) ?? new(path, new(640, 640), []); // until the art lands
 
