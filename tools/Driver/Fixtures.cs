@@ -40,6 +40,20 @@ public static class Fixtures
         game.Restart();
     }
 
+    /// <summary>From an offer: picks, and hands off as if the opponent had fallen at once, until the wave has advanced so far.</summary>
+    public static void WinWaves(this GameDriver game, int waves)
+    {
+        int goal = ChooseSkill.Level + waves;
+        do
+        {
+            game.Pick();
+            ChooseSkill.isCS = true;
+            game.Draft.Extract_Skill();
+            game.Frame();
+        }
+        while (ChooseSkill.Level < Math.Min(goal, ChooseSkill.LevelMax));
+    }
+
     /// <summary>Appends unworn items of random names, levels and qualities.</summary>
     public static void AddItems(int count, int highestLevel = 100)
     {

@@ -9,10 +9,11 @@ internal static class BattleControls
     /// <summary>The height of the overlay's views, which are <see cref="PageWidth"/> wide.</summary>
     public const float ViewHeight = 1560;
 
+    /// <param name="offers">Lies over the fight, but leaves the top bar within reach.</param>
     /// <param name="heldSkills">The view that the button named "HeldSkills" opens; it is placed and hidden here.</param>
     /// <param name="heldArtifacts">The same for "HeldArtifacts".</param>
     /// <param name="menu">The buttons that the draft binds. They already close the views that are not theirs.</param>
-    public static Node Build(Node heldSkills, Node heldArtifacts, out PauseGame pause, out PauseMenu menu)
+    public static Node Build(Node offers, Node heldSkills, Node heldArtifacts, out PauseGame pause, out PauseMenu menu)
     {
         Node strip = Group();
         Node views = Group(heldSkills.Filling().Hidden(), heldArtifacts.Filling().Hidden());
@@ -30,6 +31,7 @@ internal static class BattleControls
                 .At(Margin, 1756, PageWidth, 132));
         Node controls = Group(
             strip,
+            offers,
             Title().At(24, 24, 400, 96).As(out Label wave),
             PlainButton("暂停").At(900, 24, 156, 96).As(out Button pauseButton),
             Shade().Blocking().Hidden().As(out Box mask),

@@ -3,19 +3,17 @@ using static Tenfold.Scenes.Ui;
 
 namespace Tenfold.Scenes;
 
-/// <summary>The battle: the fight, over it the pause overlay, and over that the draft and the end screens.</summary>
+/// <summary>The battle: from the bottom up the fight, the offers, the pause overlay and the end screens.</summary>
 internal static class BattleScene
 {
     public static Node Build()
     {
-        Box fadeScreen = Fade(out _);
+        Box fadeScreen = Fade(out Turnonthescreen fade);
 
-        Node heldSkills = Group();
-        Node heldArtifacts = Group();
-        Node controls = BattleControls.Build(heldSkills, heldArtifacts, out _, out _);
+        var draft = new DraftScreens();
+        Node controls = BattleControls.Build(draft.Offers, draft.HeldSkills.Node, draft.HeldArtifacts.Node, out PauseGame pause, out PauseMenu menu);
+        draft.Wire(pause, menu, fade);
 
-        Node draft = Group();
-
-        return Shape(GroundStyle, Music(Paths.BattleMusic), Arena.Build(), controls, draft, fadeScreen);
+        return Shape(GroundStyle, Music(Paths.BattleMusic), Arena.Build(), controls, draft.Dialogs, fadeScreen);
     }
 }
