@@ -31,7 +31,8 @@ internal static class AdventurePage
             Shape(new(Ink.WithAlpha(0.85f), 99) { Edge = Accent, EdgeWidth = 5 }, Text(size: 88).Strong().Filling(16).As(out Label number))
                 .At(436, 144, 160, 160),
             Arrow(274, pointsLeft: true, out Button previous, out Node[] previousLooks),
-            Arrow(654, pointsLeft: false, out Button next, out Node[] nextLooks));
+            Arrow(654, pointsLeft: false, out Button next, out Node[] nextLooks),
+            BuffStrip.Build(out Node buffNote).At(0, 764, PageWidth, 200));
         Button[] modeButtons = [.. Modes.Select(ModeButton)];
         Node page = Group(
             AnnouncementBar().At(Margin, HubScene.PageTop, PageWidth, TapSize),
@@ -42,6 +43,7 @@ internal static class AdventurePage
                 PlainButton("活跃", 36).Sized(300, 100)).At(Margin, 1384, PageWidth, 100),
             MainButton("开始战斗", TitleText).At(240, 1522, 600, 156).OnClick(fade.tcjmpm),
             MainButton("未解锁", TitleText).Disabled().At(240, 1522, 600, 156).Hidden().As(out Button lockedButton),
+            buffNote,
             Dialog("选择模式", 900, 1160,
                 Grid(1, 804, 150, 20, modeButtons).At(0, 144, 900, 830),
                 PlainButton("关闭", LargeText).At(270, 1010, 360, 108).As(out Button closeModes)).Hidden().As(out Box modePanel));

@@ -28,8 +28,8 @@ internal static class HubScene
 
         Node technologyPage = Group();
 
-        Node equipmentPage = Group();
-        Node heroPage = Group();
+        Node equipmentPage = EquipmentPage.Build();
+        Node heroPage = HeroPage.Build();
 
         var tabs = new Main_Interface_Switch
         {

@@ -87,6 +87,13 @@ public static class Placing
         return button;
     }
 
+    /// <summary>Makes each button call the listener with its own index.</summary>
+    public static void OnClick(this IEnumerable<Button> buttons, Action<int> listener)
+    {
+        foreach ((int index, Button button) in buttons.Index())
+            button.OnClick(() => listener(index));
+    }
+
     public static Button Disabled(this Button button)
     {
         button.Enabled = false;

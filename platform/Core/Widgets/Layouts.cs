@@ -14,21 +14,26 @@ public sealed class GridLayout(int columns, Vector2 cell, Vector2 gap) : Node
     /// <summary>Centres a last row that is not full.</summary>
     public bool CentresLastRow { get; init; }
 
+    /// <summary>Where the rows lie when they do not fill its height.</summary>
+    public Alignment Vertical { get; init; }
+
     protected override bool PlacesChildren => true;
 
     protected override void Arrange()
     {
         Vector2 pitch = cell + gap;
         int count = Children.Count(child => child.Active), placed = 0;
+        float height = Math.Max(0, (count + columns - 1) / columns * pitch.Y - gap.Y) + 2 * Padding;
+        if (FitsHeight)
+            Size = Size with { Y = height };
+        float top = Padding + (Size.Y - height) * (int)Vertical / 2;
         foreach (Node child in Children.Where(child => child.Active))
         {
             (int row, int column) = Math.DivRem(placed++, columns);
             int across = CentresLastRow ? Math.Min(columns, count - row * columns) : columns;
             float left = (Size.X - across * pitch.X + gap.X) / 2;
-            child.Frame = new(left + column * pitch.X, Padding + row * pitch.Y, cell.X, cell.Y);
+            child.Frame = new(left + column * pitch.X, top + row * pitch.Y, cell.X, cell.Y);
         }
-        if (FitsHeight)
-            Size = Size with { Y = Math.Max(0, (count + columns - 1) / columns * pitch.Y - gap.Y) + 2 * Padding };
     }
 }
 
