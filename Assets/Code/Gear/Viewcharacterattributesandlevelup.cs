@@ -110,15 +110,14 @@ public sealed partial class Viewcharacterattributesandlevelup : Script
     /// <summary>Redraws the six worn slots.</summary>
     public void 人物装备显示()
     {
-        foreach ((ItemCell cell, Ement? item) in Slots.Zip(Heroes.Chosen.装备))
+        foreach ((ItemCell cell, Ement? item, string slotName) in Slots.Zip(Heroes.Chosen.装备, ItemCatalogue.SlotNames))
         {
             if (item is null)
                 cell.Clear();
             else
                 cell.ShowItem(item, () => OpenWorn(item));
+            cell.Caption?.Text = item is null ? slotName : "";
         }
-        for (int slot = 0; slot < Slots.Length; slot++)
-            Slots[slot].Caption?.Text = Heroes.Chosen.装备[slot] is null ? ItemCatalogue.SlotNames[slot] : "";
     }
 
     protected override void OnShow() => Sta();

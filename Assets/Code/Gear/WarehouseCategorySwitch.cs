@@ -55,6 +55,9 @@ public sealed partial class WarehouseCategorySwitch : Script
     /// <summary>The use-all button.</summary>
     public required Button anz { get; init; }
 
+    /// <summary>Marks the grid while a tap on it uses a whole stock.</summary>
+    public required Node ArmedLook { get; init; }
+
     /// <summary>The description panel.</summary>
     public required GoodsDescription anc { get; init; }
 
@@ -68,7 +71,7 @@ public sealed partial class WarehouseCategorySwitch : Script
     public string nnnnname { get; private set; } = "";
 
     /// <summary>True while a tap on a good opens its panel; false, with the use-all button held down, while it uses the whole stock.</summary>
-    public bool sfsyqfa { get => !anz.Latched; set => anz.Latched = !value; }
+    public bool sfsyqfa { get => !anz.Latched; set => ArmedLook.Active = anz.Latched = !value; }
 
     /// <summary>Opens the tab of everything.</summary>
     public void qbqh() => qh(WarehouseTab.All);

@@ -22,9 +22,9 @@ internal static class ItemViews
     /// <summary>The well that holds a page's grid, already placed.</summary>
     public static Box PageGrid(string name, out CellGrid grid)
     {
-        ScrollView view = Scroll(new Node()).Named(name).At(4, 0, GridWidth - 8, GridHeight);
+        ScrollView view = Scroll(new Node()).Named(name).At(4, 3, GridWidth - 8, GridHeight);
         grid = new(view, GridColumns, new(GridPitch), () => Cell(GridCell));
-        return Well(view).At(Margin, GridTop, GridWidth, GridHeight);
+        return Well(view).At(Margin, GridTop - 3, GridWidth, GridHeight + 6);
     }
 
     public static ItemCell Cell(float size) => Cell(size, size, new(size * 0.11f, size * 0.08f, size * 0.78f, size * 0.78f),

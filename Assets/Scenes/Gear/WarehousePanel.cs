@@ -26,10 +26,11 @@ internal static class WarehousePanel
         wornCard = Card("WornCard");
 
         Node panel = Group(
-            PageGrid("WarehouseGrid", out CellGrid grid),
+            PageGrid("WarehouseGrid", out CellGrid grid).As(out Box well),
             Title("仓库", 44).At(SideLeft, GridTop, SideWidth, 68),
             Grid(1, SideWidth, 100, 12, tabs).At(SideLeft, GridTop + 80, SideWidth, 436),
             PlainButton("全部使用").At(SideLeft, GridTop + GridHeight - 120, SideWidth, 112).As(out Button useAll),
+            Group(Rim(well), Rim(useAll)).Hidden().As(out Node armedLook),
             Sheet(Margin, PageWidth,
                 Heading("当前穿戴").At(0, 18, HalfWidth, 56),
                 compared.Node.At(16, 82, CardWidth, CardHeight),
@@ -60,6 +61,7 @@ internal static class WarehousePanel
             po = grid,
             anb = new(close, action, actionCaption),
             anz = useAll,
+            ArmedLook = armedLook,
             anc = new(description, goodIcon, goodName, goodText),
             zbxs = new(comparison, tapped, compared),
             zbxs2 = worn,
@@ -79,6 +81,9 @@ internal static class WarehousePanel
 
     private static Box Sheet(float left, float width, params IEnumerable<Node> children) =>
         Shape(PanelStyle with { Edge = Accent }, children).Blocking().At(left, Top, width, Height).Hidden();
+
+    private static Box Rim(Node around) =>
+        new() { Style = new(Colour.Clear, 24) { Edge = Accent, EdgeWidth = 6 }, Frame = around.Frame.Inset(Insets.All(-4)) };
 
     private static Label Heading(string text) => Title(text, LargeText);
 }

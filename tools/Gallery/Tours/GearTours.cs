@@ -63,14 +63,14 @@ internal sealed class WarehouseTour : Tour
         game.Tap("使用");
         yield return "warehouse-one-fragment";
         game.Tap("RewardPopup");
-        game.Tap("幸运宝箱");
+        game.TapCell("WarehouseGrid", "幸运宝箱");
         game.Tap("全部使用");
         yield return "warehouse-armed";
-        game.Tap("随机碎片");
+        game.TapCell("WarehouseGrid", "随机碎片");
         yield return "warehouse-fragments";
         game.Tap("RewardPopup");
         game.Tap("全部使用");
-        game.Tap("装备盲盒");
+        game.TapCell("WarehouseGrid", "装备盲盒");
         yield return "warehouse-boxes";
         game.Tap("RewardPopup");
         game.Tap("WarehouseFragments");
