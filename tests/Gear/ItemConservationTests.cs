@@ -14,7 +14,7 @@ public class ItemConservationTests
 
     [Fact]
     public void NoSequenceOfTapsDuplicatesLosesOrMisplacesAnItem() =>
-        Gen.Select(Gen.OneOfConst(Targets), Gen.Int[0, 29]).Array[300].Sample(Play, iter: 12, threads: 1);
+        Gen.Select(Gen.Int[0, Targets.Length - 1].Select(i => Targets[i]), Gen.Int[0, 29]).Array[300].Sample(Play, iter: 12, threads: 1);
 
     private static List<Ement> Owned() => [.. Equipment.Instance, .. mysql_Database.allRoles.SelectMany(hero => hero.装备).OfType<Ement>()];
 
