@@ -25,7 +25,7 @@ public static class TenfoldGame
     {
         var catalog = new ResourceCatalog();
         Sounds.AddTo(catalog);
-        InterfaceArt.AddTo(catalog);
+        IconArt.AddTo(catalog);
 
         BattleTemplates.AddTo(catalog);
         return catalog;

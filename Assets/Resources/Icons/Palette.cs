@@ -12,6 +12,13 @@ internal readonly record struct Tones(int Light, int Middle, int Dark)
     public static readonly Tones Blue = new(0xa8e8ff, 0x4aa3f5, 0x2456b8);
     public static readonly Tones Violet = new(0xe8c8ff, 0xb36bf2, 0x6630b4);
     public static readonly Tones Orange = new(0xffd76a, 0xff9a2e, 0xe04a1e);
+    public static readonly Tones Yellow = new(0xfffbd0, 0xffe14d, 0xf0a020);
+    public static readonly Tones Teal = new(0xb8fff0, 0x3fd6c0, 0x16807f);
+    public static readonly Tones Pink = new(0xffd9ec, 0xff86bd, 0xc93a82);
+    public static readonly Tones Ice = new(0xffffff, 0xaeeaff, 0x4fa8e8);
+    public static readonly Tones Iron = new(0xa4aac4, 0x666c8c, 0x383c5c);
+    public static readonly Tones Wood = new(0xdba468, 0xa66a3a, 0x66391f);
+    public static readonly Tones Bone = new(0xfffdf2, 0xe9dfc8, 0xad9f8a);
 }
 
 /// <summary>The colours of one use of a part. They take the place of the sample colours in which the sheets are drawn.</summary>
