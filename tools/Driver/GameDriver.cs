@@ -17,6 +17,9 @@ public sealed record DriverOptions
 
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>Takes the place of the local video player.</summary>
+    public IRewardedVideoService? RewardedVideo { get; init; }
+
     /// <summary>Whether a folder without preferences is given the consent, so that the game starts in the hub.</summary>
     public bool Consented { get; init; } = true;
 }
@@ -32,13 +35,12 @@ public sealed partial class GameDriver
     private static readonly Lazy<Fonts> SharedFonts = new(() => Fonts.Find() ?? throw new InvalidOperationException("No Chinese font is installed."));
     private static readonly Lazy<Painter> SharedPainter = new(() => new(SharedFonts.Value));
 
-    private readonly GameSettings settings;
+    private readonly DriverOptions options;
 
     /// <summary>Starts the game and waits until its first screen can be tapped.</summary>
     public GameDriver(DriverOptions? options = null)
     {
-        options ??= new();
-        settings = options.Settings;
+        this.options = options ??= new();
         Files = options.Files ?? new MemoryStore();
         Random = new(options.Seed);
         WallClock = new(options.Now.ToUniversalTime());
@@ -118,9 +120,8 @@ public sealed partial class GameDriver
     /// <summary>Starts a new process on the same data folder; the old one, if it has not quit, is killed.</summary>
     public void Relaunch()
     {
-        World = TenfoldGame.Start(
-            new() { Files = Files, WallClock = WallClock, Random = Random, Log = Outside, Shell = Outside, Audio = Outside, Strict = true },
-            settings);
+        var services = new Services { Files = Files, WallClock = WallClock, Random = Random, Log = Outside, Shell = Outside };
+        World = TenfoldGame.Start(services with { Audio = Outside, RewardedVideo = options.RewardedVideo, Strict = true }, options.Settings);
         Frames(2);
         Settle();
     }

@@ -19,6 +19,8 @@ public sealed partial class Dailycheckin : Script
     /// <summary>The template of the reward popup.</summary>
     public required Func<RewardPopup> hdjlyzt { get; init; }
 
+    public static (string Year, string Month, string Day) DateTexts(DateTime date) => ($"{date.Year}年", $"{date.Month}月", $"{date.Day}日");
+
     /// <summary>Shows today's date, and whether its check-in is done.</summary>
     public void NewMethod()
     {
@@ -27,7 +29,7 @@ public sealed partial class Dailycheckin : Script
         {
             shownDate = today;
             todayKey = today.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
-            (text[0].Text, text[1].Text, text[2].Text) = ($"{today.Year}年", $"{today.Month}月", $"{today.Day}日");
+            (text[0].Text, text[1].Text, text[2].Text) = DateTexts(today);
         }
         yjqd.Active = lastCheckInDate == todayKey;
     }

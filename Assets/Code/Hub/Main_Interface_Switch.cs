@@ -46,6 +46,7 @@ public sealed class Main_Interface_Switch : Script
         Data.Node.Active = false;
         foreach (Node panel in panels)
             panel.Active = false;
+        Technology_Layout.Get<TechnologyData>().Reset_Technologyqx();
         Data.Account.Active = Who != HubTab.Equipment;
         Data.EquipmentHeading.Active = Who == HubTab.Equipment;
         Data.Node.Active = Who is HubTab.Adventure or HubTab.Equipment or HubTab.Hero;

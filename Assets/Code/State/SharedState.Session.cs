@@ -84,4 +84,10 @@ public sealed partial class Example
 {
     /// <summary>The reward action that runs when a video pays out; replaced before each video and never cleared.</summary>
     public static Action? onJump;
+
+    /// <summary>The thread on which the bridge was created.</summary>
+    public static int MainThreadId;
+
+    /// <summary>The count with which the video service last asked whether to offer one more video.</summary>
+    public static int NextPlayAgainCount;
 }

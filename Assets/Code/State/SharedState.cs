@@ -36,6 +36,7 @@ public static class SharedState
 
         Musicvolume.yl = Musicvolume.yx = 1;
         Example.onJump = null;
+        Example.MainThreadId = Example.NextPlayAgainCount = 0;
     }
 
     /// <summary>The level, currencies, stages, technology and goods of a fresh game.</summary>

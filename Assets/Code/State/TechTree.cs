@@ -73,7 +73,13 @@ public sealed class TechTree
     }
 
     /// <summary>The bonus in percent that a completion earns.</summary>
-    public static float BonusAt(float completion) => Thresholds.LastOrDefault(threshold => completion >= threshold.Completion).Bonus;
+    public static float BonusAt(float completion)
+    {
+        float earned = 0;
+        foreach ((int from, float bonus) in Thresholds)
+            earned = completion >= from ? bonus : earned;
+        return earned;
+    }
 
     private static TechNode[] NodesOf(TechCategory category)
     {

@@ -176,5 +176,8 @@ public sealed partial class mysql_Database
 
         if (save.todayMidnight.Date != Clock.Today)
             sxts();
+        // The reset takes off one day only, however many have passed.
+        if (save.todayMidnight.Date < Clock.Today.AddDays(-1))
+            Lotterytime.time = Math.Min(Lotterytime.time, 0);
     }
 }

@@ -11,20 +11,38 @@ public sealed partial class mysql_Database : Script
     /// <summary>Unscaled seconds since the last autosave.</summary>
     private float _saveTimer;
 
+    /// <summary>The text of the year.</summary>
+    public required Label Date_Time_Picker1 { get; init; }
+
+    /// <summary>The text of the month.</summary>
+    public required Label Date_Time_Picker2 { get; init; }
+
+    /// <summary>The text of the day.</summary>
+    public required Label Date_Time_Picker3 { get; init; }
+
     /// <summary>The selection panel, set up after the load.</summary>
     public Level_Selection? level_Sele { get; init; }
+
+    /// <summary>The check-in panel, refreshed after the load.</summary>
+    public Dailycheckin? dailycheckin { get; init; }
+
+    /// <summary>The mall, stocked after the load and by the daily reset.</summary>
+    public Lotterytime? lotterytime { get; init; }
+
+    public void UpdateDateText() => (Date_Time_Picker1.Text, Date_Time_Picker2.Text, Date_Time_Picker3.Text) = Dailycheckin.DateTexts(Clock.Today);
 
     /// <summary>The daily reset: new stock, full claims, no cooldowns and no activity.</summary>
     public void sxts()
     {
         dateti = Clock.Today;
+        lotterytime?.dsbyj();
         DailyActive.DA = 0;
         DailyActive.Received = new bool[DailyActive.RewardCount];
         if (Lotterytime.time > 0)
             Lotterytime.time -= SecondsPerDay;
         SharedState.RefillClaims();
         AdvertisingCoins.time = Free_coins.time = 0;
-        Free_coins.lastRefreshHour = Clock.Now.Hour switch { < 6 => 24, < 12 => 6, < 18 => 12, _ => 18 };
+        Free_coins.lastRefreshHour = RefreshPoints.FreeRefreshPoints.LastPassed(Clock.Now.Hour);
     }
 
     /// <summary>Makes a fresh game.</summary>
@@ -44,6 +62,7 @@ public sealed partial class mysql_Database : Script
         try
         {
             LoadFromLocal();
+            UpdateDateText();
             level_Sele?.Aw();
         }
         catch (Exception error) when (!World.Current.Services.Strict)
@@ -51,6 +70,8 @@ public sealed partial class mysql_Database : Script
             Log.Error("加载失败: " + error.Message);
         }
         sfdl = true;
+        dailycheckin?.NewMethod();
+        lotterytime?.sxjb();
     }
 
     protected override void OnFrame()

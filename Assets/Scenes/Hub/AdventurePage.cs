@@ -17,7 +17,7 @@ internal static class AdventurePage
         (Paths.FullStar, "没有终点，每击败一波对手都有奖励"),
     ];
 
-    public static Node Build(Turnonthescreen fade, out Level_Selection selection)
+    public static Node Build(Turnonthescreen fade, Dailycheckin checkIn, DailyActive activity, out Level_Selection selection)
     {
         Node stage = Group(
             Backdrop(Paths.HubBackdrop, PanelStyle.Radius),
@@ -39,8 +39,8 @@ internal static class AdventurePage
             stage.At(Margin, 372, PageWidth, 980),
             Row(32,
                 PlainButton("模式", 36).Sized(300, 100).As(out Button chooseMode),
-                PlainButton("签到", 36).Sized(300, 100),
-                PlainButton("活跃", 36).Sized(300, 100)).At(Margin, 1384, PageWidth, 100),
+                PlainButton("签到", 36).Sized(300, 100).OnClick(() => checkIn.Node.Active = true),
+                PlainButton("活跃", 36).Sized(300, 100).OnClick(activity.St)).At(Margin, 1384, PageWidth, 100),
             MainButton("开始战斗", TitleText).At(240, 1522, 600, 156).OnClick(fade.tcjmpm),
             MainButton("未解锁", TitleText).Disabled().At(240, 1522, 600, 156).Hidden().As(out Button lockedButton),
             buffNote,

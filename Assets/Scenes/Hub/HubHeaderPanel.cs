@@ -25,6 +25,9 @@ internal static class HubHeaderPanel
         return new(header.At(Margin, Margin, PageWidth, 230), account, equipmentHeading);
     }
 
+    /// <summary>What stands at the top of a page that has no header.</summary>
+    public static Box BalancesOnly() => Panel(CurrencyBar().At(16, 12, 1000, 60)).At(Margin, Margin, PageWidth, 84);
+
     /// <summary>The three balances side by side, in a row 1000 wide and 60 high.</summary>
     public static Node CurrencyBar()
     {

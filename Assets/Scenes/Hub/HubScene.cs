@@ -22,11 +22,14 @@ internal static class HubScene
         Node settingsPanel = SettingsPanel.Build(out Musicvolume settings);
         HubHeader header = HubHeaderPanel.Build(settings);
 
-        Node adventurePage = AdventurePage.Build(fade, out Level_Selection selection);
+        Dailycheckin checkIn = DailyPanels.CheckIn();
+        DailyActive activity = DailyPanels.Activity();
+        Node adventurePage = AdventurePage.Build(fade, checkIn, activity, out Level_Selection selection);
 
-        Node mallPage = Group();
+        Example videoBridge = VideoPanels.Bridge(out Node videoStatus);
+        Node mallPage = MallPage.Build(videoBridge, videoStatus, activity, out Lotterytime mall);
 
-        Node technologyPage = Group();
+        Node technologyPage = TechnologyPage.Build();
 
         Node equipmentPage = EquipmentPage.Build();
         Node heroPage = HeroPage.Build();
@@ -41,7 +44,15 @@ internal static class HubScene
             Equipment_Interface = equipmentPage,
             Hero_Interface = heroPage,
         };
-        var saveManager = new mysql_Database { level_Sele = selection };
+        var saveManager = new mysql_Database
+        {
+            Date_Time_Picker1 = checkIn.text[0],
+            Date_Time_Picker2 = checkIn.text[1],
+            Date_Time_Picker3 = checkIn.text[2],
+            level_Sele = selection,
+            dailycheckin = checkIn,
+            lotterytime = mall,
+        };
 
         // The save manager comes first, so that every other script is created with the save loaded.
         return Shape(GroundStyle,
@@ -50,7 +61,7 @@ internal static class HubScene
             header.Node,
             TabBar(tabs),
             Group(adventurePage, mallPage.Hidden(), technologyPage.Hidden(), equipmentPage.Hidden(), heroPage.Hidden()).Named("Pages"),
-            Group().Named("DailyPanels"),
+            Group(checkIn.Node, activity.Node, videoBridge.Node).Named("DailyPanels"),
             settingsPanel,
             Group().Named("Popups"),
             fadeScreen).Named(RewardPopup.CanvasName);

@@ -16,6 +16,9 @@ public sealed record Services
     /// <summary>Null runs the game silent.</summary>
     public IAudioOutput? Audio { get; init; }
 
+    /// <summary>Null leaves the videos to a <see cref="LocalVideoPlayer"/>.</summary>
+    public IRewardedVideoService? RewardedVideo { get; init; }
+
     /// <summary>Lets a script's exception or a missing resource through to the host, where otherwise it is only logged.</summary>
     public bool Strict { get; init; }
 }
