@@ -12,10 +12,10 @@ internal static class VideoPanels
     {
         status = Group(
             Text(size: SmallText, colour: Dim).Left().At(40, 1654, 480, 48).As(out Label started),
-            Text(size: SmallText, colour: Accent).At(430, 1654, 220, 48).As(out Label loading),
+            Text(size: SmallText, colour: Accent).Right().At(530, 1654, 220, 48).As(out Label loading),
             Text(size: SmallText, colour: Dim).Right().At(760, 1654, 280, 48).As(out Label ready),
-            Shape(ChosenStyle with { Radius = 99, Shadow = 10 }, Text(size: 44).Strong().Filling(24, 0).As(out Label notice))
-                .At(240, 900, 600, 120).Named("VideoNotice").Blocking().Hidden().As(out Box plate));
+            Shape(new(Bright, 99) { Edge = Ink, EdgeWidth = 4, Shadow = 10 }, Text(size: 44, colour: Ink).Strong().Filling(24, 0).As(out Label notice))
+                .At(270, 1168, 540, 104).Named("VideoNotice").Blocking().Hidden().As(out Box plate));
         Node node = Group().Named("VideoBridge");
         int shown = 0;
         IRewardedVideoService service = World.Current.Services.RewardedVideo
