@@ -31,7 +31,7 @@ internal static class ArtifactArt
         new("radiant-sword", Tones.Gold),
         new("endless-staff", Tones.Violet),
         new("ring", Tones.Green, "Emblems/leaf", Tones.Wood),
-        new("ring", Tones.Red, "Emblems/thorns", Tones.Iron),
+        new("ring", Tones.Red, "Relics/fangs", Tones.Iron),
         new("ring", Tones.Blue, "Emblems/snowflake", Tones.Steel),
         new("ring", Tones.Gold, "Signs/shield"),
         new("ring", Tones.Pink, "Signs/plus", Tones.Bone),
@@ -51,7 +51,7 @@ internal static class ArtifactArt
         var palette = new Palette(relic.Colour) { Trim = relic.Metal ?? Tones.Gold };
         Collage icon = new Collage().Add("Skills/relic-ground", palette).Add("Skills/relic-rim").Add("Relics/" + relic.Shape, palette, scale: Scale);
         if (relic.Sign is not null)
-            return relic.Shape == "ring" ? icon.Add(relic.Sign, y: -15, scale: 0.34f) : icon.Add(relic.Sign, y: -5.5f, scale: 0.4f);
+            return relic.Shape == "ring" ? icon.Add(relic.Sign, y: -16, scale: 0.3f) : icon.Add(relic.Sign, y: -5.5f, scale: 0.4f);
         return relic.Shape.EndsWith("-gem", StringComparison.Ordinal) ? icon.Add("Relics/glint", scale: Scale) : icon;
     }
 

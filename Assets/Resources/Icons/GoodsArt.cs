@@ -30,7 +30,7 @@ internal static class GoodsArt
         < WarehouseGoods.SoulBag => Purse(good - WarehouseGoods.GoldBag, "Interface/coin", new(Tones.Red)),
         < WarehouseGoods.RandomFragment => Purse(good - WarehouseGoods.SoulBag, "Interface/soul", new(Tones.Blue) { Trim = Tones.Steel }),
         WarehouseGoods.RandomFragment => new Collage().Add("Goods/shard", new(Tones.Blue)).Add("Signs/question", x: 5, y: -4, scale: 0.48f),
-        WarehouseGoods.AnyFragment => new Collage().Add("Goods/shard", new(Tones.Gold)).Add("Goods/prism").Add("Emblems/star", x: 3, y: -2, scale: 0.45f),
+        WarehouseGoods.AnyFragment => new Collage().Add("Goods/prism").Add("Emblems/star", x: 3, y: -2, scale: 0.45f),
         WarehouseGoods.EquipmentBox => BlindBox(Tones.Violet, "Interface/tab-equipment"),
         WarehouseGoods.StarIronBox => BlindBox(Tones.Blue, "Interface/star-iron"),
         _ => LuckyBag(WarehouseGoods.Names[good]),
@@ -58,6 +58,6 @@ internal static class GoodsArt
     {
         (string sign, Tones colour) = Blessings[name[..2]];
         return new Collage().Add(name.EndsWith('袋') ? "Goods/bag" : "Goods/chest", new(colour))
-            .Add("Goods/medal", y: 12, scale: 1.1f).Add("Signs/" + sign, y: 12, scale: 0.42f);
+            .Add("Goods/medal", y: 12).Add("Signs/" + sign, y: 12, scale: 0.39f);
     }
 }

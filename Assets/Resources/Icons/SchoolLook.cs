@@ -9,7 +9,7 @@ internal sealed record SchoolLook(Tones Ground, Tones Bright, string Opening, st
 {
     private static readonly SchoolLook[] All =
     [
-        new(new(0xf5743a, 0xb02f26, 0x4a0f1e), Tones.Orange, "demon", "flame", "volcano"),
+        new(new(0xf5743a, 0xb02f26, 0x4a0f1e), Tones.Orange, "demon", "flame", "fire-skull"),
         new(new(0x8f62e0, 0x4d2c9c, 0x1c1048), Tones.Violet, "hood", "eclipse", "bat"),
         new(new(0x5cb84e, 0x24773a, 0x0c3324), Tones.Green, "tree", "leaf", "thorns"),
         new(new(0x7d7f90, 0x434356, 0x191724), Tones.Red, "skull", "ghost", "scythe"),

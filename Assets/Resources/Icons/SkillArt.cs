@@ -13,8 +13,8 @@ internal static class SkillArt
     [
         ("banner", 0, -4, 0.56f, "flag"),
         ("book", 0, -14, 0.58f, "flag"),
-        ("sword", -13, -13, 0.58f, "sword"),
-        ("maul", -15, 3, 0.54f, "sword"),
+        ("sword", -17, -16, 0.54f, "sword"),
+        ("maul", -18, -2, 0.52f, "sword"),
         ("shield", 0, -3, 0.54f, "shield"),
         ("armour", 0, -2, 0.52f, "shield"),
         ("heart", 0, 0, 0.52f, "hourglass"),
@@ -73,8 +73,7 @@ internal static class SkillArt
     private static Collage PairGround(ComboTrigger trigger)
     {
         var first = (SkillSchool)(2 * (int)trigger);
-        return new Collage()
-            .Add("Skills/pair-ground", Palette.Sample with { Main = SchoolLook.Of(first).Ground, Trim = SchoolLook.Of(first + 1).Ground })
-            .Add("Skills/pair-rim");
+        var palette = new Palette(SchoolLook.Of(first).Ground, SchoolLook.Of(first + 1).Ground, SchoolLook.Of(first).Bright);
+        return new Collage().Add("Skills/pair-ground", palette).Add("Skills/pair-rim", palette);
     }
 }
