@@ -6,6 +6,17 @@ namespace Tenfold;
 /// </summary>
 public sealed partial class player_AttributesandAttack : Script
 {
+    public const int NoChannel = -1;
+
+    /// <summary>The source that the skill hits of a hero's ultimate name.</summary>
+    public const string UltimateSource = "技能";
+
+    /// <summary>Stands for a skill id where a status is credited to a hero's ultimate.</summary>
+    public const int UltimateCredit = 10086;
+
+    /// <summary>The statuses, as <see cref="Negative_effects"/> numbers them.</summary>
+    public const int Poison = 0, Injury = 1;
+
     /// <summary>Life and its maximum. The combatant is down at or below 0.</summary>
     public float Hp = 2250, HpMax = 2250;
 
@@ -90,14 +101,29 @@ public sealed partial class player_AttributesandAttack : Script
     /// <summary>Ticks made by the running ultimate channel; <see cref="NoChannel"/> while none runs.</summary>
     public int eyis = NoChannel;
 
-    /// <summary>The other side.</summary>
+    /// <summary>The other side, linked as soon as the opponent is created.</summary>
     public player_AttributesandAttack dr = null!;
-
-    public const int NoChannel = -1;
 
     /// <summary>The <see cref="HeroIndex"/> of its template.</summary>
     public required int who { get; init; }
 
+    /// <summary>True on the player's side.</summary>
+    public bool IsHero { get; private set; }
+
+    public PuppetPlayer Figure => (PuppetPlayer)Node;
+
+    /// <summary>The skills' names, by which their damage is credited.</summary>
+    private static string[] names => SkillCatalogue.Names;
+
+    /// <summary>The heroes' table, of which row <see cref="who"/> makes an opponent.</summary>
+    private static float[,] data => Heroes.RoleBaseTable;
+
     /// <summary>The record of the combatant that carries a side's tag.</summary>
     public static player_AttributesandAttack Tagged(string tag) => World.Current.Tagged(tag).Get<player_AttributesandAttack>();
+
+    /// <summary>One draw against a per-mille chance; a chance of 0 never passes.</summary>
+    private static bool Passes(float chance) => chance > Dice.Roll(0, 1000);
+
+    /// <summary>One draw that also passes when it equals the chance, so that a chance of 0 passes once in a thousand.</summary>
+    private static bool PassesOrTies(float chance) => chance >= Dice.Roll(0, 1000);
 }

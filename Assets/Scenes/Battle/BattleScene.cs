@@ -11,9 +11,10 @@ internal static class BattleScene
         Box fadeScreen = Fade(out Turnonthescreen fade);
 
         var draft = new DraftScreens();
-        Node controls = BattleControls.Build(draft.Offers, draft.HeldSkills.Node, draft.HeldArtifacts.Node, out PauseGame pause, out PauseMenu menu);
+        Node arena = Arena.Build(out Node skillStrip);
+        Node controls = BattleControls.Build(skillStrip, draft, out PauseGame pause, out PauseMenu menu);
         draft.Wire(pause, menu, fade);
 
-        return Shape(GroundStyle, Music(Paths.BattleMusic), Arena.Build(), controls, draft.Dialogs, fadeScreen);
+        return Shape(GroundStyle, Music(Paths.BattleMusic), arena, controls, draft.Dialogs, fadeScreen);
     }
 }

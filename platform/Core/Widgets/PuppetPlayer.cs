@@ -26,6 +26,13 @@ public sealed class PuppetPlayer : Node
     /// <summary>Returns to the rest pose, where the cycle begins.</summary>
     public void Rewind() => Phase = 0;
 
+    /// <summary>Moves to a place in the cycle, to stay in step with what it depicts; not while that is too fast to follow.</summary>
+    public void KeepTime(float phase)
+    {
+        if (Playing && Speed * Clock.Scale <= FastestReadable)
+            Phase = phase;
+    }
+
     private sealed class Motor(PuppetPlayer player) : Script
     {
         protected internal override void OnFrame()
