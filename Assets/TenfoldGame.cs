@@ -24,6 +24,7 @@ public static class TenfoldGame
     private static ResourceCatalog CollectResources()
     {
         var catalog = new ResourceCatalog();
+        HeroArt.AddTo(catalog);
         Sounds.AddTo(catalog);
         IconArt.AddTo(catalog);
 

@@ -31,7 +31,7 @@ internal static class SpriteSheets
             Save(painter, Sheet(columns, family.Select(sprite => ((Node)new Picture { Sprite = sprite }, sprite.Path.Split('/')[^1]))), SheetPath(family.Key));
         }
         if (Wanted("fighters") && TenfoldGame.Resources.Puppets.Any())
-            Save(painter, Sheet(PosesShown, TenfoldGame.Resources.Puppets.SelectMany(Poses)), SheetPath("fighters"));
+            Save(painter, Sheet(PosesShown + 1, TenfoldGame.Resources.Puppets.SelectMany(Poses)), SheetPath("fighters"));
 
         string SheetPath(string family)
         {
@@ -42,8 +42,10 @@ internal static class SpriteSheets
 
     private static string FamilyOf(Sprite sprite) => string.Join('-', sprite.Path.Split('/')[..^1]);
 
+    /// <summary>Ends with an empty cell, into which the strike reaches.</summary>
     private static IEnumerable<(Node, string)> Poses(Puppet puppet) => Enumerable.Range(0, PosesShown).Select(pose =>
-        ((Node)new PuppetPlayer(puppet) { Phase = (float)pose / PosesShown }, $"{puppet.Path.Split('/')[^1]} {pose}/{PosesShown}"));
+        ((Node)new PuppetPlayer(puppet) { Phase = (float)pose / PosesShown }, $"{puppet.Path.Split('/')[^1]} {pose}/{PosesShown}"))
+        .Append((new Node(), ""));
 
     private static Box Sheet(int columns, IEnumerable<(Node Picture, string Caption)> entries)
     {
