@@ -119,6 +119,7 @@ public sealed partial class ChooseSkill
         (tran.Record.who, tran.Record.Quality) = (who, Quality);
         tran.Stars.Show(held[who, Quality] + 1);
         tran.Plate.ShowTier(Quality);
+        tran.Edges.ShowOnly(Quality);
         tran.HeldMarker.Active = held[who, Quality] > 0;
         tran.NewMarker.Active = !tran.HeldMarker.Active;
     }

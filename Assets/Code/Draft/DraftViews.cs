@@ -11,7 +11,16 @@ public sealed class SkillAttributes : Script
 }
 
 /// <summary>One card of a skill or artifact offer.</summary>
-public sealed record OfferCard(SkillAttributes Record, Picture Icon, TierPlate Plate, StarRow Stars, Node HeldMarker, Node NewMarker, Label Description)
+/// <param name="Edges">The card's edge in the colour of each tier.</param>
+public sealed record OfferCard(
+    SkillAttributes Record,
+    IReadOnlyList<Node> Edges,
+    Picture Icon,
+    TierPlate Plate,
+    StarRow Stars,
+    Node HeldMarker,
+    Node NewMarker,
+    Label Description)
 {
     public void Write(string name, string iconPath, string description)
     {

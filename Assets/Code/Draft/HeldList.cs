@@ -1,7 +1,8 @@
 namespace Tenfold;
 
 /// <summary>One entry of a <see cref="HeldList"/>: a skill or an artifact at one tier.</summary>
-public sealed record HeldEntry(Button Button, TierPlate Plate, Label Count)
+/// <param name="Ring">Marks the entry that the detail pane describes.</param>
+public sealed record HeldEntry(Button Button, TierPlate Plate, Label Count, Node Ring)
 {
     public string Description { get; set; } = "";
 }
@@ -25,6 +26,12 @@ public sealed class HeldList
 
     /// <summary>By tier.</summary>
     public required IReadOnlyList<Label> Counters { get; init; }
+
+    /// <summary>Shown while nothing is held.</summary>
+    public required Node EmptyNote { get; init; }
+
+    /// <summary>Shown in the detail pane until an entry is tapped.</summary>
+    public required Node DetailHint { get; init; }
 
     public required Picture DetailIcon { get; init; }
 
@@ -50,8 +57,9 @@ public sealed class HeldList
         }
         for (int i = 0; i < entries.Count; i++)
             entries[i].Button.Active = i < used;
+        EmptyNote.Active = used == 0;
         View.Offset = 0;
-        ShowDetail("", Paths.EmptyIcon, 0);
+        ShowDetail(null, Paths.EmptyIcon, 0);
     }
 
     /// <summary>A long battle rebuilds hundreds of entries at each of hundreds of picks, so they are made once and written over.</summary>
@@ -70,12 +78,15 @@ public sealed class HeldList
         entry.Plate.ShowTier(tier);
         ChooseSkill.NewMethod3(entry, kind.Names[id], kind.Describe(id, tier, count));
         entry.Count.Text = Numbers.Whole(count);
-        entry.Button.SetListener(() => ShowDetail(entry.Description, kind.IconPath(id), count));
+        entry.Button.SetListener(() => ShowDetail(entry, kind.IconPath(id), count));
     }
 
-    private void ShowDetail(string description, string iconPath, int count)
+    private void ShowDetail(HeldEntry? tapped, string iconPath, int count)
     {
-        Skill_text.Text = description;
+        foreach (HeldEntry entry in entries)
+            entry.Ring.Active = ReferenceEquals(entry, tapped);
+        DetailHint.Active = tapped is null && !EmptyNote.Active;
+        Skill_text.Text = tapped?.Description ?? "";
         DetailIcon.Sprite = Load.Sprite(iconPath);
         gamexx.Show(count);
     }

@@ -42,7 +42,7 @@ internal sealed class EndScreens
         new(Screen(name, title, Accent, button, Amount(Currency.Soul, out Label soul), Amount(Currency.Gold, out Label gold)), soul, gold);
 
     private static Box Screen(string name, string title, Colour colour, Button button, params IEnumerable<Node> tiles) =>
-        Shade(0.86f).Blocking().Named(name).Hidden().With(
+        Shade(0.8f).Blocking().Named(name).Hidden().With(
             Shape(PanelStyle with { Edge = colour, Radius = 32 },
                 Text(title, 84, colour).Strong().Outlined().At(Margin, 34, Width - 2 * Margin, 116),
                 Row(24, tiles).At(0, 178, Width, 250),

@@ -19,7 +19,9 @@ internal static class HeldListPanel
             Row(12, counters.Select(counter => Pill(counter.Colour, counter).Sized(188, 56))).At(Inset, Inset, InnerWidth, 56),
             Scroll(new GridLayout(3, new(320, 96), new(12)) { FitsHeight = true })
                 .At(8, ListTop, PageWidth - 16, detailTop - ListTop - 14).Named("Entries").As(out ScrollView view),
+            Text("尚未获得", LargeText, Dim).At(Inset, ListTop, InnerWidth, detailTop - ListTop).As(out Label emptyNote),
             Well(
+                Text("点击上方条目查看说明", colour: Dim).Left().At(210, 70, InnerWidth - 230, 112).As(out Label hint),
                 Icon(Paths.EmptyIcon).At(20, 18, 160, 160).As(out Picture icon),
                 Stars(40, out StarRow stars, Alignment.Start).At(210, 20, 400, 44),
                 Paragraph().Left().At(210, 70, InnerWidth - 230, 112).As(out Label description))
@@ -30,6 +32,8 @@ internal static class HeldListPanel
             View = view,
             EntryTemplate = Entry,
             Counters = counters,
+            EmptyNote = emptyNote,
+            DetailHint = hint,
             DetailIcon = icon,
             Skill_text = description,
             gamexx = stars,
@@ -46,7 +50,10 @@ internal static class HeldListPanel
     private static HeldEntry Entry()
     {
         TierPlate plate = Plate(BodyText);
-        Button button = Tappable(WellStyle, plate.Picture.At(12, 18, 232, 60), Text(size: 36).Strong().At(248, 0, 68, 96).As(out Label count));
-        return new(button, plate, count);
+        Button button = Tappable(WellStyle,
+            plate.Picture.At(12, 18, 232, 60),
+            Text(size: 36).Strong().At(250, 0, 60, 96).As(out Label count),
+            Shape(new(Colour.Clear, WellStyle.Radius) { Edge = Accent, EdgeWidth = 4 }).As(out Box ring));
+        return new(button, plate, count, ring);
     }
 }

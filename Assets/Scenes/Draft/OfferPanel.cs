@@ -81,19 +81,21 @@ internal sealed class OfferPanel
     {
         TierPlate plate = HeldListPanel.Plate(36);
         var record = new SkillAttributes();
+        Node[] edges = [.. Tiers.Select(colour => Shape(new(Colour.Clear, PanelStyle.Radius) { Edge = colour, EdgeWidth = 4 }))];
         AddChoice(
+            Group(edges),
             Icon().At(71, 34, 190, 190).As(out Picture icon),
             plate.Picture.At(46, 240, 240, 60),
             Stars(40, out StarRow stars).At(0, 312, CardWidth, 44),
             Marker("已有", HeldStyle).As(out Box held),
             Marker("新", NewStyle).As(out Box fresh),
             Paragraph(size: 30).Left().Top().At(20, 370, CardWidth - 36, 192).As(out Label description)).Carrying(record);
-        return new(record, icon, plate, stars, held, fresh, description);
+        return new(record, edges, icon, plate, stars, held, fresh, description);
     }
 
     private Button AddChoice(params IEnumerable<Node> content)
     {
-        Box mask = Shade(0.34f, PanelStyle.Radius);
+        Box mask = Shade(0.24f, PanelStyle.Radius);
         Box ring = Shape(new(Colour.Clear, PanelStyle.Radius + 4) { Edge = Accent, EdgeWidth = 9 }).Filling(-4);
         Marks.Add(mask, ring);
         choices.Add(Tappable(PanelStyle, [.. content, mask, ring]).Named($"{name}{choices.Count}"));
