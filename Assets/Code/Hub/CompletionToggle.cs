@@ -3,6 +3,8 @@ namespace Tenfold;
 /// <summary>Switches between two groups of objects, beside a soul-crystal counter.</summary>
 public sealed class CompletionToggle : Script
 {
+    private int? shown;
+
     /// <summary>The first group.</summary>
     public required Node[] Game { get; init; }
 
@@ -28,5 +30,9 @@ public sealed class CompletionToggle : Script
 
     protected override void OnShow() => OnStep();
 
-    protected override void OnStep() => text.Text = Numbers.ShortCount(Moneydata.Soul_Crystal);
+    protected override void OnStep()
+    {
+        if (Moneydata.Soul_Crystal != shown)
+            (shown, text.Text) = (Moneydata.Soul_Crystal, Numbers.ShortCount(Moneydata.Soul_Crystal));
+    }
 }

@@ -3,6 +3,8 @@ namespace Tenfold;
 /// <summary>Shows the three currencies.</summary>
 public sealed partial class Moneydata : Script
 {
+    private readonly int?[] shown = new int?[Enum.GetValues<Currency>().Length];
+
     /// <summary>The texts of gold, soul crystals and star iron.</summary>
     public required Label[] text { get; init; }
 
@@ -11,6 +13,10 @@ public sealed partial class Moneydata : Script
     protected override void OnStep()
     {
         for (int i = 0; i < text.Length; i++)
-            text[i].Text = Numbers.ShortCount(((Currency)i).Balance());
+        {
+            int balance = ((Currency)i).Balance();
+            if (balance != shown[i])
+                (shown[i], text[i].Text) = (balance, Numbers.ShortCount(balance));
+        }
     }
 }
