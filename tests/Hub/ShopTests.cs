@@ -85,7 +85,7 @@ public class ShopTests
 
         game.SkipTo("1 12:00:00");
 
-        Assert.Equal([.. Enumerable.Repeat((0, 3720), 5), .. Enumerable.Repeat((0, 3960), 5), .. Enumerable.Repeat((0, 3570), 5)], game.Random.Record);
+        Assert.Equal(new[] { 3720, 3960, 3570 }.SelectMany(total => Enumerable.Repeat((0, total), 5)), game.Random.Record);
         Assert.Equal(new[,] { { 0, 0 }, { 1, 0 }, { 39, 0 }, { 44, 0 }, { 67, 0 } }, Lotterytime.GoldCoinItem);
         Assert.Equal(new[,] { { 0, 0 }, { 39, 0 }, { 40, 0 }, { 44, 0 }, { 67, 0 } }, Lotterytime.SoulStoneItem);
         Assert.Equal(new[,] { { 0, 0 }, { 0, 0 }, { 10, 0 }, { 20, 0 }, { 45, 0 } }, Lotterytime.Advertisement);

@@ -12,7 +12,8 @@ internal static class ClaimPanels
 
         Node Free(Currency currency, Func<ClaimPanel, TimedClaim> create)
         {
-            Box card = Card(currency, MainButton("免费领取", LargeText).Named($"Free{currency}").As(out Button button), activity, out ClaimPanel panel);
+            Button button = MainButton("免费领取", LargeText).Named($"Free{currency}");
+            Box card = Card(currency, button, activity, out ClaimPanel panel);
             TimedClaim claim = create(panel);
             button.OnClick(claim.Receive);
             return card.Carrying(claim);
@@ -39,14 +40,15 @@ internal static class ClaimPanels
     {
         bool gold = currency == Currency.Gold;
         Box card = Panel(
-            Icon(Paths.Cell(gold ? QualityColour.Orange : QualityColour.Purple)).At(24, 28, 172, 172).With(Icon(currency.IconPath()).Filling(28)),
+            Icon(Paths.Cell(gold ? QualityColour.Orange : QualityColour.Purple)).At(24, 28, 172, 172)
+                .With(Icon(currency.IconPath()).Filling(28)),
             Title($"{TimedClaim.Amount(currency)} {(gold ? "金币" : "魂晶")}", 48).Left().At(220, 26, 262, 68),
             Text("剩余次数", 30, Dim).Left().At(220, 104, 130, 44),
             Text().Strong().Left().At(356, 104, 120, 44).Named("ClaimsLeft").As(out Label left),
             Text("冷却", 30, Dim).Left().At(220, 152, 70, 44),
             Text().Strong().Left().At(296, 152, 186, 44).Named("Cooldown").As(out Label cooldown),
             button.At(24, 230, 458, 100).With(Shape(RedFill, Text(size: 30).Strong().As(out Label badge)).At(384, 24, 52, 52)),
-            Shade(radius: GoldStyle.Radius).At(24, 230, 458, 100).Named("Cover").Blocking().As(out Box cover));
+            Shade(radius: GoldStyle.Radius).At(24, 230, 458, 100).Blocking().As(out Box cover));
         panel = new(new(cooldown), cover, left, badge, activity, PopupTemplates.Reward);
         return card;
     }

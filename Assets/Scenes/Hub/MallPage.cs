@@ -42,8 +42,14 @@ internal static class MallPage
             RewardCards = lottery.Cards,
         };
         lottery.Wire(mall);
-        return Group(HubHeaderPanel.BalancesOnly(), SectionTabs(shops, gifts.Hidden()), shops, gifts, videoStatus, lottery.Choice, lottery.Result)
-            .Carrying(mall);
+        return Group(
+            HubHeaderPanel.BalancesOnly(),
+            SectionTabs(shops, gifts),
+            shops,
+            gifts.Hidden(),
+            videoStatus,
+            lottery.Choice,
+            lottery.Result).Carrying(mall);
     }
 
     public static Label RefreshCountdown(out CountdownText countdown)
@@ -88,14 +94,17 @@ internal static class MallPage
         Node cover = Shade(0.6f, WellStyle.Radius).Blocking().Hidden().With(
             Icon(Paths.TickIcon).At(52, 52, 84, 84),
             Pill(Edge, Text("已领取").Strong()).At(10, 246, 168, 64));
-        Box plate = Shape(BlueStyle with { Radius = 99, Shadow = 0 }, Icon(Paths.VideoIcon).At(20, 12, 40, 40), Text("观看").Strong().At(62, 0, 90, 64));
+        Box plate = Shape(BlueStyle with { Radius = 99, Shadow = 0 },
+            Icon(Paths.VideoIcon).At(20, 12, 40, 40),
+            Text("观看").Strong().At(62, 0, 90, 64));
         slot = Slot(QualityColour.Purple, plate, cover, out _);
         return Group(slot.Button.Named($"VideoSlot{row}"), cover);
     }
 
     private static ShopSlot Slot(int cellTier, Box plate, Node soldMark, out Picture cell)
     {
-        Button button = Tappable(PanelStyle with { Top = Colour.Hex(0x413c7a), Bottom = Colour.Hex(0x2a2652), Radius = WellStyle.Radius, Shadow = 0 },
+        Button button = Tappable(
+            PanelStyle with { Top = Colour.Hex(0x413c7a), Bottom = Colour.Hex(0x2a2652), Radius = WellStyle.Radius, Shadow = 0 },
             cell = Icon(Paths.Cell(cellTier)).At(16, 16, 156, 156).With(Icon().Filling(14).As(out Picture icon)),
             Text(size: 34).Strong().Outlined().Right().At(24, 122, 138, 46).As(out Label count),
             Text(size: SmallText).At(6, 184, 176, 48).As(out Label name),

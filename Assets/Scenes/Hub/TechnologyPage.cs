@@ -18,7 +18,7 @@ internal static class TechnologyPage
         Button[] tabs = [.. TreeNames.Select((name, tree) => Tab(name, out markers[tree]))];
         Node nodes = Group(
             Grid(TechTree.Count, 162, 92, 12, tabs).At(Margin, 128, PageWidth, 92),
-            Grid(1, PageWidth, 124, 10, rows.Select((_, row) => NodeRow(out rows[row]).Named($"TechRow{row}"))).At(Margin, 238, PageWidth, 1330));
+            Grid(1, PageWidth, 124, 10, rows.Select((_, row) => NodeRow(out rows[row]))).At(Margin, 238, PageWidth, 1330));
         Node completion = Group(
             Text("每升一级完成度加 1%，每类科技按已达到的最高一档加成", SmallText, Dim).At(Margin, 124, PageWidth, 52),
             Grid(1, PageWidth, 218, 14, TechTree.All.Select((tree, i) => Completion(tree, out widgets[i]))).At(Margin, 190, PageWidth, 1378));
@@ -37,7 +37,15 @@ internal static class TechnologyPage
                 PlainButton("取消", LargeText).At(48, 480, 386, 108).As(out Button cancel),
                 MainButton("确定").At(466, 480, 386, 108).As(out Button confirm)).Hidden().As(out Box dialog));
 
-        var screen = new TechnologyData { game = rows, tran = widgets, games = markers, dqxhdhj = refund, dqxhdhj2 = refundMessage, sfzz = dialog };
+        var screen = new TechnologyData
+        {
+            game = rows,
+            tran = widgets,
+            games = markers,
+            dqxhdhj = refund,
+            dqxhdhj2 = refundMessage,
+            sfzz = dialog,
+        };
         var toggle = new CompletionToggle { Game = [nodes, showCompletion], Game2 = [completion, showNodes], text = held };
         foreach ((Button tab, Action handler) in tabs.Zip(screen.TabHandlers))
             tab.OnClick(handler);
@@ -57,7 +65,7 @@ internal static class TechnologyPage
     private static Box NodeRow(out TechRow row)
     {
         Box panel = Shape(PanelStyle with { Radius = 20, Shadow = 0, EdgeWidth = 2 },
-            Icon().At(12, 12, 100, 100).As(out Picture cell).With(Icon().Filling(12).As(out Picture icon)),
+            Icon().At(12, 12, 100, 100).As(out Picture cell).With(Icon().Filling(6).As(out Picture icon)),
             Text(size: 30).Left().At(128, 14, 720, 46).As(out Label text),
             Bar(BlueFill, out Mask bar).At(126, 72, BarFrame, 32),
             Text(size: SmallText, colour: Dim).Left().At(548, 66, 96, 44).As(out Label level),

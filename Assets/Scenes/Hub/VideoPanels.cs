@@ -14,13 +14,22 @@ internal static class VideoPanels
             Text(size: SmallText, colour: Dim).Left().At(40, 1654, 480, 48).As(out Label started),
             Text(size: SmallText, colour: Accent).Right().At(530, 1654, 220, 48).As(out Label loading),
             Text(size: SmallText, colour: Dim).Right().At(760, 1654, 280, 48).As(out Label ready),
-            Shape(new(Bright, 99) { Edge = Ink, EdgeWidth = 4, Shadow = 10 }, Text(size: 44, colour: Ink).Strong().Filling(24, 0).As(out Label notice))
-                .At(270, 1168, 540, 104).Named("VideoNotice").Blocking().Hidden().As(out Box plate));
+            Shape(new(Bright, 99) { Edge = Ink, EdgeWidth = 4, Shadow = 10 },
+                    Text(size: LargeText, colour: Ink).Strong().Filling(24, 0).As(out Label notice))
+                .At(290, 1172, 500, 96).Blocking().Hidden().As(out Box plate));
         Node node = Group().Named("VideoBridge");
         int shown = 0;
         IRewardedVideoService service = World.Current.Services.RewardedVideo
             ?? node.Attach(new LocalVideoPlayer(() => Duel(shown++), GameSettings.Current.RewardedVideo.Seconds));
-        return node.Attach(new Example { Service = service, information = notice, Notice = plate, information2 = loading, text = started, text2 = ready });
+        return node.Attach(new Example
+        {
+            Service = service,
+            information = notice,
+            Notice = plate,
+            information2 = loading,
+            text = started,
+            text2 = ready,
+        });
     }
 
     /// <summary>The chosen hero against each of the others in turn.</summary>
@@ -46,5 +55,6 @@ internal static class VideoPanels
         return new(screen.Named("Video"), close, countdown, progress);
     }
 
-    private static PuppetPlayer Fighter(int hero, float phase) => new(Load.Puppet(Paths.Fighter(hero))) { Playing = true, Speed = 0.8f, Phase = phase };
+    private static PuppetPlayer Fighter(int hero, float phase) =>
+        new(Load.Puppet(Paths.Fighter(hero))) { Playing = true, Speed = 0.8f, Phase = phase };
 }
