@@ -40,7 +40,7 @@ internal static class HeroPage
                 Grid(2, 232, 88, 10, Attributes.Select((caption, i) => Attribute(caption, out values[i]))).At(0, 18, HalfWidth, 284).Named("Attributes"),
                 Well(
                     Title("大招", 36).Left().At(20, 12, 200, 52),
-                    Paragraph(size: 30).Left().Top().At(20, 70, 436, 190).As(out Label ultimate)).At(16, 314, 476, 270))
+                    Paragraph().Left().Top().At(20, 70, 436, 190).As(out Label ultimate)).At(16, 314, 476, 270))
                 .At(RightLeft, Top, HalfWidth, Height),
             warehousePanels);
 
@@ -106,5 +106,5 @@ internal static class HeroPage
 
     private static Box Attribute(string caption, out Label value) => Well(
         Text(caption, SmallText, Dim).Left().At(14, 0, 64, 88),
-        Text(size: BodyText).Strong().Right().At(80, 0, 140, 88).As(out value));
+        Text().Strong().Right().At(80, 0, 140, 88).As(out value));
 }

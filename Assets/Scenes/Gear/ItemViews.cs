@@ -58,7 +58,8 @@ internal static class ItemViews
     public static RewardList ListPopup(int count)
     {
         const float Width = ListColumns * ListColumn + 72;
-        int rows = count / ListColumns + (count == ListColumns ? 0 : 1);
+        // From the second row on, a full last row is followed by an empty one.
+        int rows = count <= ListColumns ? 1 : count / ListColumns + 1;
         float height = rows * ListRow + 2 * CellGrid.Padding, shown = Math.Min(height, TallestList);
         // The scroll view keeps taps from the popup beneath it, so its content closes the popup too.
         Button content = new Button { Quiet = true }.Sized(0, height);
