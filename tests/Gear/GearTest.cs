@@ -29,7 +29,8 @@ public abstract class GearTest
 
     /// <summary>The name and texts of each cell of a grid that holds something.</summary>
     protected string[] Listed(string grid) =>
-        [.. Game.CellsOf(grid).Where(cell => cell.Name != "").Select(cell => string.Join(' ', GameDriver.TextsOf(cell).Prepend(cell.Name).Distinct()))];
+        [.. Game.CellsOf(grid).Where(cell => cell.Name != "")
+            .Select(cell => string.Join(' ', GameDriver.TextsOf(cell).Prepend(cell.Name).Distinct()))];
 
     /// <summary>What the topmost popup says between its title and its closing hint; closes it.</summary>
     protected string TakePopup()

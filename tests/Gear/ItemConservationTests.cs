@@ -42,7 +42,8 @@ public class ItemConservationTests
                 Assert.Contains(Assert.Single(before.Except(after)).name, card);
             else
                 Assert.Empty(before.Except(after));
-            Assert.DoesNotContain(mysql_Database.allRoles.SelectMany(hero => hero.装备.Index()), worn => worn.Item is { } item && (int?)item.Slot != worn.Index);
+            Assert.DoesNotContain(
+                mysql_Database.allRoles.SelectMany(hero => hero.装备.Index()), worn => worn.Item is { } item && (int?)item.Slot != worn.Index);
         }
     }
 

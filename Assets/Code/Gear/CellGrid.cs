@@ -87,7 +87,8 @@ public sealed class CellGrid : Script
     {
         cell.Node.Active = place < Count;
         (int row, int column) = Math.DivRem(place, columns);
-        Vector2 corner = new Vector2((view.Size.X - columns * pitch.X) / 2, Padding) + new Vector2(column, row) * pitch + (pitch - cell.Node.Size) / 2;
+        var origin = new Vector2((view.Size.X - columns * pitch.X) / 2, Padding);
+        Vector2 corner = origin + new Vector2(column, row) * pitch + (pitch - cell.Node.Size) / 2;
         cell.Node.Frame = cell.Node.Frame with { Left = corner.X, Top = corner.Y };
         if (place < filled)
             fill(cell, place);

@@ -96,6 +96,7 @@ internal static class EquipmentPage
         Tappable(WellStyle,
             Shape(new(Ink, 12) { Edge = Tiers[tier], EdgeWidth = 4 }).At(24, 18, 60, 60),
             Text(size: 36, colour: Tiers[tier]).Strong().Left().At(112, 0, 660, 96).As(out Label text)).Named($"Tick{tier}"),
-        Tappable(new(Colour.Clear, WellStyle.Radius) { Edge = Accent, EdgeWidth = 4 }, Icon(Paths.TickIcon).At(22, 14, 66, 66)).Named($"Ticked{tier}"),
+        Tappable(new(Colour.Clear, WellStyle.Radius) { Edge = Accent, EdgeWidth = 4 }, Icon(Paths.TickIcon).At(22, 14, 66, 66))
+            .Named($"Ticked{tier}"),
         text);
 }

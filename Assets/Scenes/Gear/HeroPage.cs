@@ -16,7 +16,8 @@ internal static class HeroPage
     public static Node Build()
     {
         var covers = new Node[Heroes.Count];
-        Button[] heroButtons = [.. Enumerable.Range(0, Heroes.Count).Select(hero => HeroButton(hero, StripPitch - 10, out covers[hero]).Named($"Hero{hero}"))];
+        Button[] heroButtons =
+            [.. Enumerable.Range(0, Heroes.Count).Select(hero => HeroButton(hero, StripPitch - 10, out covers[hero]).Named($"Hero{hero}"))];
         ItemCell[] slots = [.. Enumerable.Range(0, ItemCatalogue.SlotCount).Select(Slot)];
         var values = new Label[Attributes.Length];
         Node warehousePanels = WarehousePanel.Build(out WarehouseCategorySwitch warehouse, out ItemCard wornCard);
@@ -37,7 +38,8 @@ internal static class HeroPage
                 MainButton("", LargeText).At(276, 490, 218, 92).Named("RankUp").CaptionAs(out Label rankCaption).As(out Button rankUp),
                 Shade(0.55f, GoldStyle.Radius).Blocking().At(276, 490, 218, 92).As(out Box rankCover)).At(Margin, Top, HalfWidth, Height),
             Panel(
-                Grid(2, 232, 88, 10, Attributes.Select((caption, i) => Attribute(caption, out values[i]))).At(0, 18, HalfWidth, 284).Named("Attributes"),
+                Grid(2, 232, 88, 10, Attributes.Select((caption, i) => Attribute(caption, out values[i]))).At(0, 18, HalfWidth, 284)
+                    .Named("Attributes"),
                 Well(
                     Title("大招", 36).Left().At(20, 12, 200, 52),
                     Paragraph().Left().Top().At(20, 70, 436, 190).As(out Label ultimate)).At(16, 314, 476, 270))
