@@ -56,12 +56,17 @@ public class ResourceTests
     }
 
     [Fact]
-    public void AMissingResourceIsFatalWhenStrict()
+    public void AMissingResourceIsFatalWhenStrictAndOtherwiseLoggedOnce()
     {
-        _ = new GameDriver();
-
+        var game = new GameDriver();
         Assert.Throws<KeyNotFoundException>(() => Load.Sprite("ui/nothing"));
         Assert.Throws<KeyNotFoundException>(() => Load.Clip(Paths.GoldIcon));
+
+        TenfoldGame.Start(game.World.Services with { Strict = false }, new());
+        using var rasteriser = new SpriteRasteriser();
+        Assert.Null(rasteriser.Rasterise(Load.Sprite("ui/nothing"), ThumbnailSide, ThumbnailSide).Image);
+        Load.Sprite("ui/nothing");
+        Assert.Contains("ui/nothing", Assert.Single(game.Outside.Errors));
     }
 
     [Fact]

@@ -29,8 +29,8 @@ internal static class GoodsArt
     {
         < WarehouseGoods.SoulBag => Purse(good - WarehouseGoods.GoldBag, "Interface/coin", new(Tones.Red)),
         < WarehouseGoods.RandomFragment => Purse(good - WarehouseGoods.SoulBag, "Interface/soul", new(Tones.Blue) { Trim = Tones.Steel }),
-        WarehouseGoods.RandomFragment => new Collage().Add("Goods/shard", new(Tones.Blue)).Add("Signs/question", x: 5, y: -4, scale: 0.48f),
-        WarehouseGoods.AnyFragment => new Collage().Add("Goods/prism").Add("Emblems/star", x: 3, y: -2, scale: 0.45f),
+        WarehouseGoods.RandomFragment => new Collage().Add("Goods/shard", new(Tones.Blue)).Add("Signs/question", scale: 0.58f),
+        WarehouseGoods.AnyFragment => new Collage().Add("Goods/prism").Add("Emblems/star", y: -1, scale: 0.52f),
         WarehouseGoods.EquipmentBox => BlindBox(Tones.Violet, "Interface/tab-equipment"),
         WarehouseGoods.StarIronBox => BlindBox(Tones.Blue, "Interface/star-iron"),
         _ => LuckyBag(WarehouseGoods.Names[good]),
