@@ -27,11 +27,13 @@ public sealed class ResourceCatalog
 /// <summary>The resources of the current world. A path that names nothing is logged once and gives an empty stand-in.</summary>
 public static class Load
 {
-    public static Sprite Sprite(string path) => World.Current.Resources.Find<Sprite>(path) ?? new(path, () => "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><rect x='4' y='4' width='92' height='92' rx='16' fill='#6a64a8' stroke='#140f22' stroke-width='4'/></svg>"); // until the art lands
+    private const string EmptySvg = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1 1'/>";
+
+    public static Sprite Sprite(string path) => Find<Sprite>(path) ?? new(path, () => EmptySvg);
 
     public static AudioClip Clip(string path) => Find<AudioClip>(path) ?? new(path, () => []);
 
-    public static Puppet Puppet(string path) => World.Current.Resources.Find<Puppet>(path) ?? new(path, new(640, 640), []); // until the art lands
+    public static Puppet Puppet(string path) => Find<Puppet>(path) ?? new(path, new(1, 1), []);
 
     /// <summary>A new copy of a template. Its scripts are created when it is added to the scene.</summary>
     public static Node Copy(string path) => Find<Func<Node>>(path)?.Invoke() ?? new Node();
