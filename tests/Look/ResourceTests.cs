@@ -102,7 +102,9 @@ public class ResourceTests
     public void EveryCharacterOfEveryTextHasAGlyph()
     {
         Fonts fonts = Fonts.Find()!;
-        HashSet<Rune> characters = [.. StringLiterals(typeof(TenfoldGame).Assembly).SelectMany(text => text.EnumerateRunes())];
+        // A literal with a null character in it is no text, but a table of a generated regular expression.
+        IEnumerable<string> texts = StringLiterals(typeof(TenfoldGame).Assembly).Where(text => !text.Contains('\0'));
+        HashSet<Rune> characters = [.. texts.SelectMany(text => text.EnumerateRunes())];
 
         Assert.Contains(new Rune('杰'), characters);
         Assert.DoesNotContain(characters, character => !Rune.IsControl(character) && !fonts.HasGlyph(character.Value));
