@@ -71,8 +71,8 @@ internal sealed class AttackStyle
         [Limb.RearLeg] = Move(new(-6), new(12)),
         [Limb.LeadLeg] = Move(new(-16, 0, -4), new(-8)),
         [Limb.Body] = Move(new(-12), new(12, 4, 6)),
-        [Limb.LeadArm] = Move(new(40, -6), new(-34, 8)),
-        [Limb.Weapon] = Move(new(-30), new(50)),
+        [Limb.LeadArm] = Move(new(40, -6), new(-40, 20, 6)),
+        [Limb.Weapon] = Move(new(-10), new(-52)),
         [Limb.Effect] = Flash(from: new(-120, -20, -70), to: new(40, 250, 20)),
     };
 
