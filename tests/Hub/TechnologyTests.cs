@@ -145,6 +145,26 @@ public class TechnologyTests
         Assert.True(game.Sees("基础暴击率提升 0.2%"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BoughtNodesAndTheirCompletionBonusReachTheNextBattle(bool restartFirst)
+    {
+        Moneydata.Gold_coin = 125_000;
+        Open(0);
+        Buy(0, times: 10);
+        Buy(1, times: 10);
+        Buy(2, times: 5);
+        if (restartFirst)
+            game.Restart();
+
+        game.StartBattle();
+
+        // The first hero has 1650 life and 75 attack: 100 life more, then 10% and the 2.5% of 25 levels; 5 attack more.
+        player_AttributesandAttack hero = game.World.Tagged(Tags.Player).Get<player_AttributesandAttack>();
+        Assert.Equal((1968.75f, 80f), (hero.HpMax, hero.At));
+    }
+
     private TechRow Row(int row) => game.The<TechnologyData>().game[row];
 
     private void Buy(int row, int times = 1) => game.TapAt(Row(row).Buy.Bounds.Centre, times);
