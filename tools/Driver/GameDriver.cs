@@ -135,10 +135,12 @@ public sealed partial class GameDriver
         where T : Script => All<T>().Single();
 
     /// <summary>The screen as a window of that width would show it.</summary>
-    public SKImage Screenshot(int width = 540)
+    public SKImage Screenshot(int width = 540) => Screenshot(new Viewport(width, width * 16 / 9));
+
+    public SKImage Screenshot(Viewport viewport)
     {
         World.UpdateLayout();
-        return SharedPainter.Value.Snapshot(new(width, width * 16 / 9), World.Root);
+        return SharedPainter.Value.Snapshot(viewport, World.Root);
     }
 
     public void SavePng(string path, int width = 540)

@@ -1,0 +1,105 @@
+namespace Tenfold.Tests;
+
+public class StartFailureTests : WindowTest
+{
+    [Theory]
+    [InlineData("--fast", null, "'--fast'")]
+    [InlineData("--seed many", null, "'many'")]
+    [InlineData("--data-dir", null, "'--data-dir'")]
+    [InlineData("--settings FILE", null, "given.json")]
+    [InlineData("--settings FILE", "{ not json", "given.json")]
+    [InlineData("--settings FILE", """{"developerAid": true}""", "developerAid")]
+    [InlineData("--settings FILE", """{"rewardedVideo": null}""", "rewardedVideo")]
+    [InlineData("--settings FILE", """{"rewardedVideo": {"seconds": -1}}""", "seconds")]
+    public void ABadOptionOrSettingIsNamedInOneLine(string arguments, string? settings, string named)
+    {
+        if (settings is not null)
+            File.WriteAllText(Data["given.json"], settings);
+
+        using ChildProcess game = RunningGame.Launch(Display, [.. arguments.Split(' ').Select(word => word == "FILE" ? Data["given.json"] : word)]);
+
+        Assert.Equal(2, game.WaitForExit());
+        Assert.Contains(named, Assert.Single(game.Errors));
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", "1.")]
+    public void HelpAndVersionNeedNoDisplay(string option, string printed)
+    {
+        using ChildProcess game = RunningGame.Launch(Display, [option], ("DISPLAY", ""));
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(printed, string.Join('\n', game.Output));
+    }
+
+    [Fact]
+    public void WithoutADisplayTheGameSaysSo()
+    {
+        using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", Data.Path], ("DISPLAY", ""));
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("no display", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void WithoutAChineseFontTheGameNamesOneToInstall()
+    {
+        File.WriteAllText(Data["fonts.conf"], "<fontconfig></fontconfig>");
+
+        Assert.Contains("fonts-noto-cjk", Refusal(Data.Path, ("FONTCONFIG_FILE", Data["fonts.conf"])));
+    }
+
+    [Fact]
+    public void ADataFolderThatCannotBeWrittenIsRefused()
+    {
+        File.WriteAllText(Data["file"], "");
+
+        Assert.Contains("cannot be written", Refusal(Data["file/below"]));
+    }
+
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("save_pmxpoxccrgckn.txt")]
+    public void ProgressThatExistsButCannotBeReadStopsTheGame(string file)
+    {
+        GiveConsent();
+        File.Delete(Data[file]);
+        Directory.CreateDirectory(Data[file]);
+
+        Assert.Contains(file, Refusal(Data.Path));
+    }
+
+    [Fact]
+    public void ASecondGameOnTheFolderIsRefusedUntilTheFirstIsKilled()
+    {
+        using (RunningGame first = Start())
+        {
+            Assert.Contains("already running", Refusal(Data.Path));
+            Assert.False(first.Process.Process.HasExited);
+        }
+
+        using RunningGame next = Start();
+        next.Close();
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreSetAsideAndTheGameStarts()
+    {
+        File.WriteAllText(Data[Preferences.FileName], "{\"Privacy");
+
+        using RunningGame game = Start();
+
+        game.WaitToSee("隐私政策");
+        Assert.Equal("{\"Privacy", File.ReadAllText(Assert.Single(Directory.GetFiles(Data.Path, "prefs.json.*.kept"))));
+    }
+
+    /// <summary>Expects a message box and then a failure, and gives the one line that says why.</summary>
+    private string Refusal(string dataFolder, params (string Name, string Value)[] environment)
+    {
+        using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", dataFolder], environment);
+        XWindow.WaitFor(Display, game, title: "^Tenfold$").Close();
+        Assert.Equal(1, game.WaitForExit());
+        return Assert.Single(game.Errors, line => line.StartsWith("tenfold: ", StringComparison.Ordinal));
+    }
+}

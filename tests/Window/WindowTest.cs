@@ -1,0 +1,20 @@
+namespace Tenfold.Tests;
+
+/// <summary>Gives each test a display and a data folder of its own.</summary>
+public abstract class WindowTest : IDisposable
+{
+    private protected VirtualDisplay Display { get; } = new();
+
+    private protected TemporaryFolder Data { get; } = new();
+
+    public void Dispose()
+    {
+        Display.Dispose();
+        Data.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    private protected RunningGame Start(params (string Name, string Value)[] environment) => new(Display, Data, environment);
+
+    private protected void GiveConsent() => File.WriteAllText(Data[Preferences.FileName], """{"PrivacyPolicy_v1":1}""");
+}

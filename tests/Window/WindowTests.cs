@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tenfold.Tests;
+
+public class WindowTests : WindowTest
+{
+    [Fact]
+    public void TheFirstStartAsksForConsentAndTheNextGoesStraightToTheHub()
+    {
+        using (RunningGame game = Start())
+        {
+            Assert.Equal(("十杰对决", new SKSizeI(540, 960)), (game.Window.Title, game.Window.Place.Size));
+            game.WaitToSee();
+            game.WaitToSee("隐私政策");
+
+            game.Click("同意");
+
+            game.Process.WaitForLog("scene SampleScene");
+            game.WaitToSee();
+            game.Close();
+            Assert.Contains("drawing on GL", File.ReadAllText(Data["tenfold.log"]));
+            Assert.Single(game.Process.Errors, line => line.Contains("audio"));
+        }
+
+        using RunningGame again = Start();
+        again.WaitToSee("开始战斗");
+        again.Close();
+    }
+
+    [Fact]
+    public void DecliningClosesTheGameAndStoresNoConsent()
+    {
+        using RunningGame game = Start();
+
+        game.Click("不同意");
+
+        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.False(File.Exists(Data[Preferences.FileName]));
+    }
+
+    [Theory]
+    [InlineData("libGL.so.1", "on GL")]
+    [InlineData("no-such-library", "without GL")]
+    public void AResizedWindowIsDrawnAnewAndTakesClicksWhereTheControlsNowLie(string glLibrary, string drawing)
+    {
+        using RunningGame game = Start(("SDL_OPENGL_LIBRARY", glLibrary));
+        game.Process.WaitForLog($"drawing {drawing}");
+
+        game.Window.Resize(1200, 1120);
+
+        game.WaitToSee("隐私政策");
+        game.Click("同意");
+        game.WaitToSee("开始战斗");
+    }
+
+    [Theory]
+    [InlineData(1366, 768, "1", 389, 691)]
+    [InlineData(3840, 2160, "2", 1080, 1920)]
+    public void TheWindowOpensAtASizeThatSuitsTheScreen(int screenWidth, int screenHeight, string density, int width, int height)
+    {
+        using var display = new VirtualDisplay(screenWidth, screenHeight);
+        using var game = new RunningGame(display, Data, ("SDL_VIDEO_X11_SCALING_FACTOR", density));
+
+        Assert.Equal(new SKSizeI(width, height), game.Window.Place.Size);
+        game.WaitToSee("隐私政策");
+    }
+
+    [Fact]
+    public void MinimisingPausesTheGameAndASignalThenQuitsItInOrder()
+    {
+        GiveConsent();
+        using RunningGame game = Start();
+        game.WaitToSee();
+
+        game.Window.Minimise();
+        game.Process.WaitForLog("paused");
+        game.Window.Restore();
+        game.Process.WaitForLog("resumed");
+        game.WaitToSee();
+
+        game.Window.Minimise();
+        game.Process.WaitForLog("paused", times: 2);
+        Array.ForEach(Directory.GetFiles(Data.Path, "save_*"), File.Delete);
+        ChildProcess.Signal(game.Process.Process.Id, "TERM");
+
+        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.Contains(game.Process.Errors, line => line.EndsWith("退出保存", StringComparison.Ordinal));
+        Assert.NotEmpty(Directory.GetFiles(Data.Path, "save_*"));
+    }
+
+    [Fact]
+    public void TheHubsMusicReachesTheAudioDevice()
+    {
+        GiveConsent();
+        using var recording = new TemporaryFolder();
+        using RunningGame game = Start(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording["heard"]));
+
+        game.Process.WaitUntil(() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording["heard"])).ContainsAnyExcept((short)0), "a sound");
+
+        game.Close();
+    }
+}
