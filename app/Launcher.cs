@@ -23,7 +23,8 @@ internal static class Launcher
         if (failure is null)
             return 0;
         Complain(failure);
-        DesktopShell.ShowError("Tenfold", failure.Replace(". ", ".\n", StringComparison.Ordinal));
+        // Not every system's message box wraps its text, so each sentence gets a line.
+        DesktopShell.ShowError("Tenfold", failure.Replace(". ", ".\n").Replace("。", "。\n"));
         return 1;
     }
 

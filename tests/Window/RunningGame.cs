@@ -26,7 +26,7 @@ internal sealed class RunningGame : IDisposable
         {
             Twin = new(new() { Files = copy, Seed = Seed, Now = DateTimeOffset.Now, Consented = false });
             Process.WaitForLog("showing");
-            Window = XWindow.WaitFor(display, Process);
+            Window = XWindow.WaitFor(display, Process, "十杰对决");
         }
         catch
         {
@@ -83,10 +83,10 @@ internal sealed class RunningGame : IDisposable
         Twin.World.Input.Move(point);
     }
 
-    /// <summary>Waits until the window shows what the twin shows: on the whole canvas, or where one node lies.</summary>
+    /// <summary>Waits until the window shows what the twin shows: on the whole canvas, or where one node or text lies.</summary>
     public void WaitToSee(string? nameOrText = null)
     {
-        Rect part = nameOrText is null ? Twin.World.Root.Area : GameDriver.VisibleBounds(Twin.Find(nameOrText));
+        Rect part = nameOrText is null ? Twin.World.Root.Area : GameDriver.InkOf(Twin.Find(nameOrText));
         using SKBitmap expected = Expected();
         WaitForPicture(seen => Difference(seen, expected, part) <= Alike, $"'{nameOrText ?? Twin.Scene}' on the screen");
     }

@@ -98,7 +98,7 @@ public class StartFailureTests : WindowTest
     private string Refusal(string dataFolder, params (string Name, string Value)[] environment)
     {
         using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", dataFolder], environment);
-        XWindow.WaitFor(Display, game, title: "^Tenfold$").Close();
+        XWindow.WaitFor(Display, game, "Tenfold").Close();
         Assert.Equal(1, game.WaitForExit());
         return Assert.Single(game.Errors, line => line.StartsWith("tenfold: ", StringComparison.Ordinal));
     }

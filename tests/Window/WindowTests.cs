@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -10,7 +11,7 @@ public class WindowTests : WindowTest
     {
         using (RunningGame game = Start())
         {
-            Assert.Equal(("十杰对决", new SKSizeI(540, 960)), (game.Window.Title, game.Window.Place.Size));
+            Assert.Equal(new SKSizeI(540, 960), game.Window.Place.Size);
             game.WaitToSee();
             game.WaitToSee("隐私政策");
 
@@ -87,6 +88,28 @@ public class WindowTests : WindowTest
         Assert.Equal(0, game.Process.WaitForExit());
         Assert.Contains(game.Process.Errors, line => line.EndsWith("退出保存", StringComparison.Ordinal));
         Assert.NotEmpty(Directory.GetFiles(Data.Path, "save_*"));
+    }
+
+    [Fact]
+    public void TheKeyboardTypesIntoAFieldAndTheWheelScrollsAList()
+    {
+        var earlier = new GameDriver(new() { Files = new DiskStore(Data.Path), Now = DateTimeOffset.Now });
+        earlier.MakeWellAdvanced();
+        using RunningGame game = Start();
+        game.Click("TabEquipment");
+
+        Vector2 grid = game.Twin.Find("EquipmentGrid").Bounds.Centre;
+        game.PointAt(grid);
+        game.Window.Click(button: 5);
+        game.Twin.World.Input.Wheel(grid, -1);
+        game.WaitToSee("EquipmentGrid");
+
+        game.Click("一键分解");
+        game.WaitToSee("LevelLimit");
+        game.Click("LevelLimit");
+        game.Window.Press("4", "x", "1", "BackSpace", "8");
+        game.Twin.Type("48");
+        game.WaitToSee("48");
     }
 
     [Fact]

@@ -19,15 +19,14 @@ internal sealed partial class XWindow(VirtualDisplay display, nint id)
         }
     }
 
-    public string Title => Xdotool(display, "getwindowname", id).Single();
+    private string? Title => Xdotool(display, "getwindowname", id).SingleOrDefault();
 
-    /// <summary>Waits for the one window that a program shows on the display.</summary>
-    /// <param name="title">A regular expression.</param>
-    public static XWindow WaitFor(VirtualDisplay display, ChildProcess program, string title = ".")
+    /// <summary>Waits until a program shows a window with that title.</summary>
+    public static XWindow WaitFor(VirtualDisplay display, ChildProcess program, string title)
     {
-        string[] found = [];
-        program.WaitUntil(() => (found = Xdotool(display, "search", "--onlyvisible", "--name", title)).Length > 0, "a window");
-        return new(display, nint.Parse(found.Single(), CultureInfo.InvariantCulture));
+        XWindow? found = null;
+        program.WaitUntil(() => (found = Shown(display).FirstOrDefault(window => window.Title == title)) is not null, $"the window '{title}'");
+        return found!;
     }
 
     public void PointAt(int x, int y) => Xdotool(display, "mousemove", "--window", id, x, y);
@@ -71,6 +70,9 @@ internal sealed partial class XWindow(VirtualDisplay display, nint id)
         _ = XCloseDisplay(connection);
         return copy;
     }
+
+    private static IEnumerable<XWindow> Shown(VirtualDisplay display) =>
+        Xdotool(display, "search", "--onlyvisible", "--class", "").Select(id => new XWindow(display, nint.Parse(id, CultureInfo.InvariantCulture)));
 
     private static string[] Xdotool(VirtualDisplay display, params object[] arguments)
     {

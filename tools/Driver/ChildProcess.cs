@@ -7,7 +7,7 @@ namespace Tenfold.Driver;
 public sealed class ChildProcess : IDisposable
 {
     /// <summary>Generous, because only a failure ever waits this long.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly ConcurrentQueue<string> output = [], errors = [];
 

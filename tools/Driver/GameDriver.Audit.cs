@@ -23,7 +23,7 @@ public sealed partial class GameDriver
             SetText text = SharedPainter.Value.Typesetter.Set(label);
             if (FaultOfText(label, text) is { } textFault)
                 yield return $"text '{label.Text}' {textFault}";
-            Rect ink = label.ToCanvas(text.Extent).Intersect(VisibleBounds(label));
+            Rect ink = InkOf(label);
             if (ink.IsEmpty || (World.Input.HitTest(ink.Centre) is { } hit && depth[hit] > depth[label]))
                 continue;
             foreach ((Label other, _) in inFront.Where(earlier => !earlier.Ink.Intersect(ink).Inset(Insets.All(1)).IsEmpty))
@@ -31,6 +31,10 @@ public sealed partial class GameDriver
             inFront.Add((label, ink));
         }
     }
+
+    /// <summary>The part of the canvas that a node marks: for a label, only what its text covers.</summary>
+    public static Rect InkOf(Node node) =>
+        node is Label label ? label.ToCanvas(SharedPainter.Value.Typesetter.Set(label).Extent).Intersect(VisibleBounds(label)) : VisibleBounds(node);
 
     private static bool Within(Rect inner, Rect outer) => inner.Intersect(outer.Inset(Insets.All(-1))) is var common
         && common.Width >= inner.Width - 0.01f && common.Height >= inner.Height - 0.01f;

@@ -1,0 +1,59 @@
+namespace Tenfold.Bench;
+
+/// <summary>A hoard of items. The data folder is in memory, so no flush is counted.</summary>
+internal static class ItemTrials
+{
+    public static double[] Save()
+    {
+        double thousand = SaveOf(1000), tenThousand = SaveOf(10_000);
+        Measure.Note($"save: 10,000 items in {tenThousand:0.0} ms");
+        return [thousand, tenThousand / thousand];
+    }
+
+    public static double[] Grid() =>
+    [
+        TapInNewHub("grid", game =>
+        {
+            Fixtures.AddItems(5000);
+            return "TabEquipment";
+        }),
+    ];
+
+    public static double[] Boxes() =>
+    [
+        TapInNewHub("boxes", game =>
+        {
+            WarehouseCategorySwitch.EquipmentBlindBox = 999;
+            game.Tap("TabHero");
+            game.Tap("全部使用");
+            return "装备盲盒";
+        }),
+    ];
+
+    private static double SaveOf(int items)
+    {
+        _ = new GameDriver();
+        Fixtures.AddItems(items);
+        return Measure.Repeat(300, () => Measure.Milliseconds(mysql_Database.ForceSave)).Median();
+    }
+
+    /// <summary>The median time from a tap to its picture in the window.</summary>
+    /// <param name="prepare">Gives the name of what is to be tapped.</param>
+    private static double TapInNewHub(string trial, Func<GameDriver, string> prepare)
+    {
+        List<double> times = Measure.Repeat(5, () =>
+        {
+            var game = new GameDriver();
+            using var window = new BenchWindow(game);
+            Node target = game.Find(prepare(game));
+            window.Frame();
+            return Measure.Milliseconds(() =>
+            {
+                game.Tap(target);
+                window.Frame();
+            });
+        });
+        Measure.Note($"{trial}: {times[0]:0} ms the first time in a process");
+        return times.Median();
+    }
+}

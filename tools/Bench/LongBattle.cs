@@ -1,0 +1,39 @@
+namespace Tenfold.Bench;
+
+/// <summary>The last stage's 300 waves, fought by a hero with everything bought.</summary>
+internal static class LongBattle
+{
+    public const int FirstLateWave = 250;
+
+    public static GameDriver NewGame(int seed = 1)
+    {
+        var game = new GameDriver(new() { Seed = seed });
+        game.MakeStrong();
+        return game;
+    }
+
+    /// <summary>From an offer: picks and fights until the offer before that wave is up, or the battle is won.</summary>
+    /// <param name="fight">Runs one wave's fight.</param>
+    public static void PlayUpTo(this GameDriver game, int wave, Action fight)
+    {
+        while (ChooseSkill.Level < wave && !game.Draft.IsSettled)
+        {
+            game.Pick();
+            fight();
+        }
+        if (ChooseSkill.Level < Math.Min(wave, ChooseSkill.LevelMax))
+            throw new InvalidOperationException($"The hero fell at wave {ChooseSkill.Level}, before what was to be measured.");
+    }
+
+    public static void PlayUpTo(this GameDriver game, int wave) => game.PlayUpTo(wave, () => FightOn(() => game.Frame(0.1)));
+
+    /// <summary>Runs frames until the wave ends.</summary>
+    public static void FightOn(Action frame)
+    {
+        for (float start = Clock.Time; !ChooseSkill.isCS; frame())
+        {
+            if (Clock.Time - start > 3600)
+                throw new InvalidOperationException($"Wave {ChooseSkill.Level} does not end.");
+        }
+    }
+}
