@@ -14,13 +14,13 @@ public class JourneyTests : WindowTest
             game.Click("签到");
             game.Click("立即签到");
             game.Click("RewardPopup");
-            game.Click("Close");
+            game.Click("关闭");
             int goldBeforeBattle = Moneydata.Gold_coin;
 
             game.Click("开始战斗");
             game.Click("SkillOffer1");
             game.Click("确定");
-            game.Click("X4");
+            game.Click("x4");
             game.Twin.Fight();
             Assert.Equal(2, ChooseSkill.Level);
             game.WaitToSee();
