@@ -70,6 +70,31 @@ public class SkillOfferTests() : DraftTest(new() { Settings = new() { DeveloperA
     }
 
     [Fact]
+    public void EveryDescriptionFitsItsCard()
+    {
+        Game.StartBattle();
+        List<string> faults = [];
+        foreach (int[] ids in Enumerable.Range(0, SkillCatalogue.Count).Chunk(3))
+        {
+            foreach ((int card, int id) in ids.Index())
+            {
+                Draft.plxx[id, 2] = 110;
+                Draft.NewMethod(card, 2, id);
+            }
+            faults.AddRange(Game.LayoutFaults());
+        }
+        Draft.squi.Node.Active = true;
+        foreach (int[] ids in Enumerable.Range(0, ArtifactCatalogue.Count).Chunk(3))
+        {
+            foreach ((int card, int id) in ids.Index())
+                Draft.神器刷新2(card, 1, id);
+            faults.AddRange(Game.LayoutFaults());
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void ABlessedSkillIsTakenWhenItsOwnDrawIsBelowItsChance()
     {
         StartWithAllActions();

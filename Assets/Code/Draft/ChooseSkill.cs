@@ -50,7 +50,7 @@ public sealed partial class ChooseSkill : Script
     /// <summary>The bless buttons.</summary>
     public ActionCounter bs_text { get; } = new("祝福技能");
 
-    /// <summary>The backdrop that keeps taps from the fight during a hand-off.</summary>
+    /// <summary>The backdrop that hides the fight during a hand-off.</summary>
     public required Node hsbj { get; init; }
 
     /// <summary>Holds the wave label, resumes the fight and pays a main stage's gold.</summary>

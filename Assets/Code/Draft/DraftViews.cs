@@ -97,11 +97,13 @@ public sealed record SettlementPanel(DefeatScreen Defeat, RewardScreen Victory, 
 
 /// <summary>The items dropped, shown with each of the screens of the <see cref="SettlementPanel"/>.</summary>
 /// <param name="Filled">Shown, in place of <paramref name="Empty"/>, once there is an item.</param>
-public sealed record DropRow(Node Node, Node Empty, Node Filled, Node Cells, Func<Ement, Node> CellTemplate)
+/// <param name="HeightFor">The height of <paramref name="Filled"/> with so many items.</param>
+public sealed record DropRow(Node Node, Node Empty, Node Filled, Node Cells, Func<Ement, Node> CellTemplate, Func<int, float> HeightFor)
 {
     public void Add(Ement item)
     {
         Cells.Add(CellTemplate(item));
+        Filled.Size = Filled.Size with { Y = HeightFor(Cells.Children.Count) };
         (Empty.Active, Filled.Active) = (false, true);
     }
 

@@ -34,7 +34,7 @@ internal sealed class DraftScreens
         var draft = new ChooseSkill
         {
             Pause = pause,
-            hsbj = Offers.Add(Group().Blocking().At(0, OfferPanel.Top, World.CanvasSize.X, World.CanvasSize.Y - OfferPanel.Top)),
+            hsbj = Offers.Add(HandOffBackdrop()),
             SkillCards = skills.AddCards(),
             maskxz = skills.Marks,
             xzsx = stats.AddStatRows(),
@@ -56,6 +56,11 @@ internal sealed class DraftScreens
         ends.Bind(draft, fade);
         Dialogs.With(giveUp.Hidden(), ends.Node);
     }
+
+    /// <summary>Hides the opponent's panel and the arena; the hero's panel stays visible through it.</summary>
+    private static Node HandOffBackdrop() =>
+        Group(Shape(OfferPanel.Ground).At(0, 0, World.CanvasSize.X, Arena.Top + Arena.Height - OfferPanel.Top))
+            .Blocking().At(0, OfferPanel.Top, World.CanvasSize.X, World.CanvasSize.Y - OfferPanel.Top);
 
     /// <summary>The list under the offers, and the button that swaps it for a look at the hero's attributes.</summary>
     private static Node ListLayer(HeldList list, out SelectedSkillsDisplay display)

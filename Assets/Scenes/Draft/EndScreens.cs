@@ -54,12 +54,17 @@ internal sealed class EndScreens
 
     private static DropRow DropRow()
     {
-        var cells = new GridLayout(5, new(152, 196), new(16)) { FitsHeight = true, CentresLastRow = true };
+        const int columns = 5;
+        const float heading = 92, rowHeight = 212;
+        // The third row is cut, which shows that the list scrolls.
+        static float HeightFor(int items) => heading + rowHeight * Math.Min(2.6f, (items + columns - 1) / columns);
+
+        var cells = new GridLayout(columns, new(152, rowHeight - 16), new(16)) { FitsHeight = true, CentresLastRow = true };
         Node empty = Well(Text("没有掉落装备", colour: Dim)).At(0, 0, Width, 96);
-        Node filled = Ui.Panel(
-            Title("掉落装备", LargeText).At(0, 16, Width, 60),
-            Scroll(cells).At(12, 92, Width - 24, 530)).At(0, 0, Width, 642).Hidden();
-        return new(Group(empty, filled).At(Left, DropsTop, Width, 642).Named("Drops").Hidden(), empty, filled, cells, Cell);
+        Node list = new ScrollView(cells) { Stretch = new(Left: 12, Bottom: 14, Right: 12, Top: heading) };
+        Node filled = Ui.Panel(Title("掉落装备", LargeText).At(0, 16, Width, 60), list).Sized(Width, 0).Hidden();
+        Node row = Group(empty, filled).At(Left, DropsTop, Width, World.CanvasSize.Y - DropsTop).Named("Drops").Hidden();
+        return new(row, empty, filled, cells, Cell, HeightFor);
     }
 
     private static Node Cell(Ement item) => Group(
