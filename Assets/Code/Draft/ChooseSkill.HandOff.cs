@@ -62,7 +62,7 @@ public sealed partial class ChooseSkill
     /// <summary>The pick of the selected card. The fight then waits for <see cref="PauseGame.Continue"/>.</summary>
     public void Acquireskills()
     {
-        if (!Node.Active || xzsx.Node.Active || squi.Node.Active)
+        if (!Node.Active || xzsx.Node.Active || squi.Node.Active || SettlementPanel.WaveReward.Node.Active)
             return;
         SkillAttributes card = SkillCards[CS].Record;
         plxx[card.who, card.Quality]++;

@@ -20,7 +20,8 @@ internal sealed class EndScreens
         Node defeat = Screen("Defeat", "战斗失败", Colour.Hex(0xff7a6b), homeButtons[0],
             Well(Text(size: 44).Strong().Filling(16).As(out Label reached)).Sized(390, 250),
             Amount(Currency.Gold, out Label gold));
-        Panel = new(new(defeat, reached, gold), Rewards("Victory", "战斗胜利", homeButtons[1]), Rewards("WaveReward", "本波奖励", closeReward));
+        RewardScreen victory = Rewards("Victory", "战斗胜利", homeButtons[1]);
+        Panel = new(new(defeat, reached, gold), victory, Rewards("WaveReward", "本波奖励", closeReward));
         Drops = DropRow();
         Node = Group(defeat, Panel.Victory.Node, Panel.WaveReward.Node, Drops.Node).Tagged(Tags.EndScreens);
     }
