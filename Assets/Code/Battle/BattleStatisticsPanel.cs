@@ -24,7 +24,7 @@ public sealed class BattleStatisticsPanel : Script
 
 /// <summary>One side's scrolling list of sources.</summary>
 /// <param name="NewRow">The row template.</param>
-public sealed record StatisticsList(Node Node, ScrollView View, Func<StatisticsRow> NewRow)
+public sealed record StatisticsList(Node Node, ScrollView View, Node EmptyNote, Func<StatisticsRow> NewRow)
 {
     public const float RowHeight = 100, ViewHeight = 600;
 
@@ -45,6 +45,7 @@ public sealed record StatisticsList(Node Node, ScrollView View, Func<StatisticsR
     {
         View.Content.Size = View.Content.Size with { Y = Math.Max(ViewHeight, Rows * RowHeight) };
         View.Offset = 0;
+        EmptyNote.Active = Rows == 0;
     }
 }
 

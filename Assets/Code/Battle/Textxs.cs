@@ -6,7 +6,7 @@ namespace Tenfold;
 public sealed class Textxs : Script
 {
     /// <summary>Canvas units a second.</summary>
-    private const float RiseSpeed = 170;
+    private const float RiseSpeed = 130;
 
     private const float CriticalEnlargement = 1.4f;
 
@@ -15,16 +15,23 @@ public sealed class Textxs : Script
 
     private Label label = null!;
     private (Colour Colour, Colour Outline, float FontSize) template;
-    private bool live;
 
-    /// <summary>A number is formatted with the next frame: in a late wave most are replaced before one is drawn.</summary>
+    /// <summary>A number that is not yet formatted.</summary>
     private float? unwritten;
 
+    public bool IsLive { get; private set; }
+
+    /// <summary>From its parent's top-left corner. The label follows with the next frame.</summary>
+    public Vector2 Centre { get; set; }
+
+    /// <summary>About how much room the glyphs take.</summary>
+    public Vector2 InkSize { get; private set; }
+
     /// <param name="colour">The template's when null.</param>
-    public void Begin(Vector2 position, Colour? colour, bool critical)
+    public void Begin(Vector2 centre, Colour? colour, bool critical)
     {
-        live = true;
-        label.Position = position;
+        IsLive = true;
+        Centre = centre;
         label.Colour = colour ?? template.Colour;
         // Pure blue cannot be read against a dark outline.
         label.Outline = colour == FloatingTexts.SkillColour ? Colour.White : template.Outline;
@@ -34,11 +41,21 @@ public sealed class Textxs : Script
 
     public void Write(string word) => (label.Text, unwritten) = (word, null);
 
+    /// <summary>The number shows after <see cref="Typeset"/>.</summary>
     public void Write(float number) => unwritten = number;
+
+    /// <summary>Formats and measures what was written.</summary>
+    public void Typeset()
+    {
+        if (unwritten is { } number)
+            Write(Numbers.UpTo1Decimal(number));
+        float widths = 0.3f + label.Text.Length * (char.IsAscii(label.Text[0]) ? 0.58f : 1);
+        InkSize = new(Math.Min(widths * label.FontSize, label.Size.X), label.FontSize);
+    }
 
     public void Retire()
     {
-        live = false;
+        IsLive = false;
         Write("");
     }
 
@@ -50,7 +67,7 @@ public sealed class Textxs : Script
 
     protected override void OnStep()
     {
-        if (!live)
+        if (!IsLive)
             return;
         label.Colour = label.Colour.WithAlpha(label.Colour.A - fadeSpeed * Clock.StepTime);
         if (label.Colour.A <= 0)
@@ -59,10 +76,9 @@ public sealed class Textxs : Script
 
     protected override void OnFrame()
     {
-        if (!live)
+        if (!IsLive)
             return;
-        if (unwritten is { } number)
-            Write(Numbers.UpTo1Decimal(number));
-        label.Position += new Vector2(0, RiseSpeed * Clock.FrameTime);
+        Centre -= new Vector2(0, RiseSpeed * Clock.FrameTime);
+        label.Frame = label.Frame with { Left = Centre.X - label.Size.X / 2, Top = Centre.Y - label.Size.Y / 2 };
     }
 }

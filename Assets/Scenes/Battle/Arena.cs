@@ -21,7 +21,7 @@ internal static class Arena
     private const float FeetBehind = FigureSize * 20 / 640, FeetDown = FigureSize * 600 / 640;
 
     /// <summary>The height of a fighter's middle, above which its texts appear.</summary>
-    private const float Waist = 290;
+    private const float Waist = 250;
 
     public static readonly Colour HeroColour = GreenFill.Top, EnemyColour = RedFill.Top;
 
@@ -55,8 +55,8 @@ internal static class Arena
     {
         var effects = new BattleEffects
         {
-            HeroTexts = new() { Origin = new Vector2(HeroX, Waist - Ground) },
-            EnemyTexts = new() { Origin = new Vector2(EnemyX, Waist - Ground) },
+            HeroTexts = new() { Origin = new Vector2(HeroX, Ground - Waist) },
+            EnemyTexts = new() { Origin = new Vector2(EnemyX, Ground - Waist) },
             Sounds = new(),
         };
         return Group().Tagged(Tags.DamagePanel).Carrying(effects, effects.HeroTexts, effects.EnemyTexts, effects.Sounds);

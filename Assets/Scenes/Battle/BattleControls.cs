@@ -17,10 +17,10 @@ internal static class BattleControls
         Node buttons = MenuButtons(out Button opener, out menu, out Button resume, out Button quit);
         Node statistics = StatisticsView.Build(opener, [heldSkills, heldArtifacts], out BattleStatisticsPanel panel, out Turnoffstatistics closer);
         Node overlay = Group(
-            Title("已暂停", 96).At(Margin, 500, PageWidth, 130),
+            Title("已暂停", 96).At(Margin, 700, PageWidth, 130),
             Group(statistics, heldSkills, heldArtifacts).At(Margin, Margin, PageWidth, ViewHeight),
             buttons).Hidden();
-        Box mask = Shade(0.86f).Blocking().Hidden();
+        Box mask = Shape(new(Ink.WithAlpha(0.92f))).Blocking().Hidden();
 
         var speedLooks = new Node[PauseGame.Speeds.Length];
         Button[] speeds = [.. PauseGame.Speeds.Select((speed, i) => TabButton($"x{speed}", out speedLooks[i]).Sized(96, 96))];

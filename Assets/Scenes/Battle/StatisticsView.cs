@@ -39,9 +39,11 @@ internal static class StatisticsView
             Text(side, 36, colour).Strong().At(0, 8, PageWidth, 48),
             Group([.. Columns.Select(column => Heading(column.Heading, column.Left, column.Width)), Heading("占比", 640, 344)])
                 .At(16, 56, RowWidth, 40),
+            Text("暂无记录", LargeText, Dim).At(0, 98, PageWidth, StatisticsList.ViewHeight).As(out Label emptyNote),
             Scroll(new Node()).At(16, 98, RowWidth + 10, StatisticsList.ViewHeight).As(out ScrollView view))
             .At(0, top, PageWidth, ListHeight).Blocking().Hidden(),
         view,
+        emptyNote,
         SourceRow);
 
     private static Label Heading(string text, float left, float width) => Text(text, SmallText, Dim).At(left, 0, width, 40);

@@ -23,6 +23,8 @@ internal sealed class FightTour : Tour
         Level_Selection.Number_levels = 20;
         game.StartBattle();
         game.WinWaves(24);
+        foreach (player_AttributesandAttack side in game.All<player_AttributesandAttack>())
+            side.fHpMax *= 8;
         game.Pick();
         game.Tap("x2");
         game.Seconds(1.6);
@@ -49,7 +51,7 @@ internal sealed class LateFightTour : Tour
         foreach (player_AttributesandAttack side in game.All<player_AttributesandAttack>())
             (side.fHpMax, side.fAs) = (1e9f, 123_456.7f);
         game.Pick();
-        game.Seconds(0.5);
+        game.Steps(3);
         yield return "fight-late";
         game.Tap("暂停");
         game.Tap("战斗统计");
