@@ -23,11 +23,15 @@ internal sealed class FightTour : Tour
         Level_Selection.Number_levels = 20;
         game.StartBattle();
         game.WinWaves(24);
-        foreach (player_AttributesandAttack side in game.All<player_AttributesandAttack>())
-            side.fHpMax *= 8;
         game.Pick();
         game.Tap("x2");
-        game.Seconds(1.6);
+        player_AttributesandAttack hero = player_AttributesandAttack.Tagged(Tags.Player);
+        for (int step = 0; step < 400; step++)
+        {
+            // Nobody falls before the picture is taken.
+            (hero.Hp, hero.dr.Hp) = (0.8f * hero.HpMax, 0.6f * hero.dr.HpMax);
+            game.Steps(1);
+        }
         yield return "fight";
         game.Tap(game.Find("SkillStrip").Tree().OfType<Button>().First());
         yield return "fight-skill";
