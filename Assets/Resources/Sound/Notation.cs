@@ -4,7 +4,7 @@ namespace Tenfold.Art;
 /// <param name="Stress">1 on the bar's first beat, a little less on the other beats and least between them.</param>
 internal readonly record struct Note(string Name, int Start, float Seconds, float Stress);
 
-/// <summary>A line is one bar of equal steps parted by spaces: "-" holds the note before it, "." rests, and all else starts a note.</summary>
+/// <summary>A line is one bar of equal steps: "-" holds the note before it, "." rests, and all else starts a note.</summary>
 internal static class Notation
 {
     private const string Hold = "-", Rest = ".";
