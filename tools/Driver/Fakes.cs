@@ -58,6 +58,9 @@ public sealed class Outside : ILog, IShell, IAudioOutput
     /// <summary>Raised for each sound that starts.</summary>
     public event Action<AudioSource>? Played;
 
+    /// <summary>Raised for each source that is stopped.</summary>
+    public event Action<AudioSource>? Silenced;
+
     public void Write(LogLevel level, string message) => Log.Add((level, message));
 
     public void SetClipboard(string text) => Clipboard = text;
@@ -66,7 +69,5 @@ public sealed class Outside : ILog, IShell, IAudioOutput
 
     public void Play(AudioSource source) => Played?.Invoke(source);
 
-    public void Silence(AudioSource source)
-    {
-    }
+    public void Silence(AudioSource source) => Silenced?.Invoke(source);
 }
