@@ -55,7 +55,8 @@ public class SkillTests : DuelTest
     [InlineData(115, 500, 1, 0, 0, 502, 0, "2")]
     [InlineData(114, 1000, 0, 0, 0, 1000, 0, "3")]
     [InlineData(115, 1000, 0, 0, 0, 1000, 0, "")]
-    public void InjuryAbsorbsAHeal(int skill, float life, float injury, float keep, float ignore, float lifeAfter, float injuryAfter, string text)
+    public void InjuryAbsorbsAHeal(
+        int skill, float life, float injury, float keep, float ignore, float lifeAfter, float injuryAfter, string text)
     {
         (TenSided, Hero.Hp, Hero.Si, Enemy.触发重伤不消耗, Hero.回复无视重伤) = (9, life, injury, keep, ignore);
         Hero.xx[skill, 0] = skill == 114 ? 3 : 1;
@@ -170,7 +171,8 @@ public class SkillTests : DuelTest
 
         double combined = times > 0 ? 0.04 : 0;
         Near([4.5 * times + combined, 45 * times, 90 * times, 90 * times, 9 * times], Hero.Ch, Enemy.Pg, Enemy.Si, Hero.Sd, Hero.Bk);
-        Near([100 + 9 * times, 0.45 * times, 1000 + 90 * times, 1000 - energy, 0.045 * times], Hero.At, Hero.As, Hero.Hp, Hero.Eymax, Hero.cj[slot]);
+        Near([100 + 9 * times, 0.45 * times, 1000 + 90 * times, 1000 - energy], Hero.At, Hero.As, Hero.Hp, Hero.Eymax);
+        Near(0.045 * times, Hero.cj[slot]);
         Assert.Equal((0, 1000), (Hero.cj[165], Enemy.Hp));
     }
 

@@ -15,7 +15,8 @@ internal static class BattleControls
     {
         Node heldSkills = draft.HeldSkills.Node.Filling().Hidden(), heldArtifacts = draft.HeldArtifacts.Node.Filling().Hidden();
         Node buttons = MenuButtons(out Button opener, out menu, out Button resume, out Button quit);
-        Node statistics = StatisticsView.Build(opener, [heldSkills, heldArtifacts], out BattleStatisticsPanel panel, out Turnoffstatistics closer);
+        Node statistics = StatisticsView.Build(
+            opener, [heldSkills, heldArtifacts], out BattleStatisticsPanel panel, out Turnoffstatistics closer);
         Node overlay = Group(
             Title("已暂停", 96).At(Margin, 700, PageWidth, 130),
             Group(statistics, heldSkills, heldArtifacts).At(Margin, Margin, PageWidth, ViewHeight),
