@@ -197,6 +197,24 @@ public partial class SaveTests
         Assert.EndsWith("\"todayMidnight\":\"2025-03-02T00:00:00+08:00\"}", game.Files.FileText());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMidnightInBattleGetsItsResetOnTheWayHomeOrAtTheNextStart(bool goesHome)
+    {
+        var game = new GameDriver(new() { Files = SampleSave.Folder(SampleSave.Text, null) });
+        game.StartBattle();
+        game.SetClock(new(2025, 3, 2, 0, 0, 1));
+        game.GiveUp();
+        Assert.Equal(7, DailyActive.DA);
+        if (goesHome)
+            game.GoHome();
+        else
+            game.Restart();
+
+        AssertDailyReset();
+    }
+
     private static void AssertDailyReset()
     {
         Assert.Equal((5, 5, 5, 5), (AdvertisingSoulCrystal.sycs, FreeSoulCrystal.sycs, AdvertisingCoins.sycs, Free_coins.sycs));
