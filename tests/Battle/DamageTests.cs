@@ -58,6 +58,16 @@ public class DamageTests : DuelTest
     }
 
     [Fact]
+    public void AShieldThatGrowsForEverNeverTurnsNegative()
+    {
+        Hero.Sd = int.MaxValue - 1;
+        Hero.xx[177, 4] = 1;
+        Hero.RunCombinations(ComboTrigger.ShieldBlock);
+
+        Assert.Equal(int.MaxValue, Hero.Sd);
+    }
+
+    [Fact]
     public void ASkillHitPassesDodgeAndShieldButNotABlockOrAHandOff()
     {
         (Enemy.De, Enemy.Sd, Enemy.Bk, Hero.xx[10, 4]) = (100, 500, 1.5f, 1);

@@ -70,7 +70,7 @@ public sealed partial class ChooseSkill
         EndlessRewardClose();
         IsSettled = true;
         Clock.Scale = 0;
-        Node.Active = false;
+        Node.Active = hsbj.Active = false;
         pozbxs.Node.Active = true;
     }
 

@@ -16,7 +16,8 @@ public sealed record ShopSlot(Button Button, Picture Icon, Label Name, Label Cou
 /// <summary>A place in the gold or the soul-crystal shop.</summary>
 /// <param name="Cell">The picture behind the icon.</param>
 /// <param name="Plate">The plate behind the price.</param>
-public sealed record PricedSlot(ShopSlot Slot, Picture Cell, Box Plate, Label Price)
+/// <param name="PalePlate">Lies over it while the price is dark red, which could not be read on the dark one.</param>
+public sealed record PricedSlot(ShopSlot Slot, Picture Cell, Box Plate, Node PalePlate, Label Price)
 {
     private static readonly Colour TooDear = new(200 / 255f, 0, 0), SoldOut = new(200 / 255f, 200 / 255f, 200 / 255f);
 
@@ -33,6 +34,7 @@ public sealed record PricedSlot(ShopSlot Slot, Picture Cell, Box Plate, Label Pr
         Slot.Show(item, sold);
         Slot.Button.Tint = Cell.Tint = Plate.Tint = sold ? SoldOut : Colour.White;
         Price.Text = sold ? "已售罄" : PriceText(price);
-        Price.Colour = sold || affordable ? Colour.White : TooDear;
+        PalePlate.Active = !sold && !affordable;
+        Price.Colour = PalePlate.Active ? TooDear : Colour.White;
     }
 }

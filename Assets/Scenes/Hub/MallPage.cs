@@ -82,10 +82,11 @@ internal static class MallPage
     {
         Node soldMark = Shade(0.5f, 16).At(16, 16, 156, 156).With(Icon(Paths.TickIcon).Filling(36)).Hidden();
         Box plate = Shape(new(Colour.Hex(0x08060f), 99) { Edge = Edge, EdgeWidth = 2 },
+            Shape(new(Colour.Hex(0xe6dcef), 99)).Hidden().As(out Box pale),
             Icon(currency.IconPath()).At(8, 12, 40, 40),
             Text().Strong().At(50, 0, 110, 64).Named("Price").As(out Label price));
         ShopSlot slot = Slot(currency == Currency.Gold ? QualityColour.Green : QualityColour.Blue, plate, soldMark, out Picture cell);
-        priced = new(slot, cell, plate, price);
+        priced = new(slot, cell, plate, pale, price);
         return slot.Button.Named($"{currency}Slot{row}").With(soldMark);
     }
 
