@@ -23,6 +23,7 @@ internal sealed partial class Monkey(GameDriver game, int seed)
     ];
 
     private readonly Random random = new(seed);
+    private Node[] controlsAtLastTap = [];
 
     public void Act()
     {
@@ -106,13 +107,18 @@ internal sealed partial class Monkey(GameDriver game, int seed)
 
     private void TapAControl()
     {
-        // A parent is drawn first, so that the many cells of a grid do not crowd out the buttons beside it.
-        Node[][] groups = [.. Controls().GroupBy(control => control.Parent).Select(group => group.ToArray())];
-        if (groups.Length == 0)
+        // Mostly it follows up on what its last tap brought into reach, which is how it gets to the end of anything.
+        Node[] controls = Controls(), fresh = [.. controls.Except(controlsAtLastTap)];
+        controlsAtLastTap = controls;
+        if (fresh.Length > 0 && random.Next(4) > 0)
+            controls = fresh;
+        if (controls.Length == 0)
             return;
-        Node control = AnyOf(AnyOf(groups));
-        // Left to chance, nearly every battle would end within its first wave.
-        if (GameDriver.TextsOf(control).Intersect(["退出游戏", "确认放弃", "暂停"]).Any() && random.Next(5) > 0)
+        Node control = AnyOf(controls);
+        // Left to chance, it would leave every tab at once and give every battle up within its first wave.
+        bool leaves = control.Name.StartsWith("Tab", StringComparison.Ordinal)
+            || GameDriver.TextsOf(control).Intersect(["退出游戏", "确认放弃", "暂停", "设置"]).Any();
+        if (leaves && random.Next(3) > 0)
             return;
         game.TapAt(GameDriver.VisibleBounds(control).Centre, times: random.Next(6) == 0 ? 2 : 1);
     }
