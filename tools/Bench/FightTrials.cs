@@ -12,7 +12,7 @@ internal static class FightTrials
         GameDriver game = LongBattle.NewGame();
         game.StartBattle();
         game.PlayUpTo(LongBattle.FirstLateWave);
-        game.PlayUpTo(int.MaxValue, () => LongBattle.FightOn(() => late.Step(game)));
+        game.PlayUpTo(int.MaxValue, () => game.FightProlonged(() => late.Step(game)));
 
         for (int battle = 0; battle < BattlesPerHero * Heroes.Count; battle++)
         {

@@ -5,6 +5,8 @@ internal static class LongBattle
 {
     public const int FirstLateWave = 250;
 
+    private const float ProlongedSeconds = 4, AmpleLife = 1e8f;
+
     public static GameDriver NewGame(int seed = 1)
     {
         var game = new GameDriver(new() { Seed = seed });
@@ -26,6 +28,22 @@ internal static class LongBattle
     }
 
     public static void PlayUpTo(this GameDriver game, int wave) => game.PlayUpTo(wave, () => FightOn(() => game.Frame(0.1)));
+
+    /// <summary>
+    /// Left alone, a late wave is over in a few steps, which is too little to measure.
+    /// This keeps both sides standing for some seconds, with all their skills at work, and then fells the opponent.
+    /// </summary>
+    public static void FightProlonged(this GameDriver game, Action frame)
+    {
+        var hero = player_AttributesandAttack.Tagged(Tags.Player);
+        for (float end = Clock.Time + ProlongedSeconds; Clock.Time < end && !ChooseSkill.isCS; frame())
+            hero.Hp = hero.HpMax = hero.dr.Hp = hero.dr.HpMax = AmpleLife;
+        FightOn(() =>
+        {
+            hero.dr.Hp = hero.dr.HpMax = 0;
+            game.Steps(1);
+        });
+    }
 
     /// <summary>Runs frames until the wave ends.</summary>
     public static void FightOn(Action frame)
