@@ -121,6 +121,9 @@ public sealed partial class Painter
     private void PaintLabel(Label label, Finish finish)
     {
         SetText text = Typesetter.Set(label);
+        // On GL a text is prepared anew, and kept, for each fraction of a pixel at which it is drawn: a moving one would pile up.
+        SKMatrix matrix = canvas.TotalMatrix;
+        canvas.SetMatrix(matrix with { TransX = MathF.Round(matrix.TransX), TransY = MathF.Round(matrix.TransY) });
         if (text.Glyphs is not null)
         {
             Colour outline = label.Outline.WithAlpha(label.Outline.A * label.Colour.A);

@@ -5,7 +5,7 @@ internal static class LongBattle
 {
     public const int FirstLateWave = 250;
 
-    private const float ProlongedSeconds = 4, AmpleLife = 1e8f;
+    private const float ProlongedSeconds = 4;
 
     public static GameDriver NewGame(int seed = 1)
     {
@@ -36,8 +36,12 @@ internal static class LongBattle
     public static void FightProlonged(this GameDriver game, Action frame)
     {
         var hero = player_AttributesandAttack.Tagged(Tags.Player);
-        for (float end = Clock.Time + ProlongedSeconds; Clock.Time < end && !ChooseSkill.isCS; frame())
-            hero.Hp = hero.HpMax = hero.dr.Hp = hero.dr.HpMax = AmpleLife;
+        Node[] healers = [hero.Node.Add(new Node()), hero.dr.Node.Add(new Node())];
+        foreach (Node healer in healers)
+            healer.Attach(new Healer(hero));
+        for (float end = Clock.Time + ProlongedSeconds; Clock.Time < end && !ChooseSkill.isCS;)
+            frame();
+        Array.ForEach(healers, healer => healer.Destroy());
         FightOn(() =>
         {
             hero.dr.Hp = hero.dr.HpMax = 0;
@@ -53,5 +57,11 @@ internal static class LongBattle
             if (Clock.Time - start > 3600)
                 throw new InvalidOperationException($"Wave {ChooseSkill.Level} does not end.");
         }
+    }
+
+    /// <summary>Below a combatant, this runs straight after its turn and so before the other side looks for its own fall.</summary>
+    private sealed class Healer(player_AttributesandAttack hero) : Script
+    {
+        protected override void OnStep() => (hero.Hp, hero.dr.Hp) = (hero.HpMax, hero.dr.HpMax);
     }
 }

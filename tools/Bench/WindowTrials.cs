@@ -23,7 +23,12 @@ internal static class WindowTrials
         List<double> fight = [], empty = [];
         game.PlayUpTo(int.MaxValue, () =>
         {
-            game.FightProlonged(() => fight.Add(Measure.Milliseconds(() => window.Frame())));
+            game.FightProlonged(() =>
+            {
+                double time = Measure.Milliseconds(() => window.Frame());
+                if (!ChooseSkill.isCS)
+                    fight.Add(time);
+            });
             empty.AddRange(Measure.Repeat(20, () => Measure.Milliseconds(window.EmptyFrame)));
         });
         Measure.Note($"frames: {fight.Count} of the fight with a median of {fight.Median():0.00} ms, an empty one {empty.Median():0.00} ms");
