@@ -10,6 +10,8 @@ public sealed partial class Painter
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private static Vector2 WholePixels(Vector2 size) => Vector2.Max(Vector2.One, Vector2.Round(size));
+
     private void PaintWidget(Node node, Finish finish)
     {
         if (node.Area.IsEmpty)
@@ -17,7 +19,7 @@ public sealed partial class Painter
         switch (node)
         {
             case Box { Style: { } style } box:
-                PaintBox(ToSkia(box.Area), style, box.Tint, finish);
+                PaintBox(box, style, finish);
                 break;
             case Picture { Sprite: { } sprite } picture:
                 PaintPicture(picture, sprite, finish);
@@ -31,37 +33,21 @@ public sealed partial class Painter
         }
     }
 
-    private void PaintBox(SKRect area, BoxStyle style, Colour tint, Finish finish)
+    private void PaintBox(Box box, BoxStyle style, Finish finish)
     {
-        float radius = Math.Min(style.Radius, Math.Min(area.Width, area.Height) / 2);
-        if (style.Shadow > 0 && finish.Look != ButtonLook.Pressed)
+        // A plain field, such as a shade or a fade, is quick to fill and may change its colour with every frame.
+        if (style is { Radius: 0, EdgeWidth: 0, Shadow: 0, Gloss: 0 } && style.Top == style.Bottom)
         {
-            SKRect below = area;
-            below.Offset(0, style.Shadow);
-            canvas.DrawRoundRect(below, radius, radius, Fill(Colour.Black.WithAlpha(0.35f * tint.A), finish));
+            Fill(style.Top * box.Tint, finish).IsAntialias = false;
+            canvas.DrawRect(box.Area.ToSkia(), paint);
+            return;
         }
-        if (style.Top != style.Bottom)
-        {
-            using SKShader gradient = SKShader.CreateLinearGradient(
-                new(0, 0), new(0, area.Height), [(SKColor)ToSkia(style.Top * tint), (SKColor)ToSkia(style.Bottom * tint)], SKShaderTileMode.Clamp);
-            Fill(Colour.White, finish).Shader = gradient;
-            canvas.DrawRoundRect(area, radius, radius, paint);
-        }
-        else if (style.Top.A * tint.A > 0)
-        {
-            canvas.DrawRoundRect(area, radius, radius, Fill(style.Top * tint, finish));
-        }
-        if (style.Gloss > 0)
-        {
-            float margin = Math.Min(8, area.Height / 8), round = Math.Max(0, radius - margin);
-            var upper = new SKRect(margin, margin, area.Right - margin, area.Height * 0.48f);
-            canvas.DrawRoundRect(upper, round, round, Fill(Colour.White.WithAlpha(style.Gloss) * tint, finish));
-        }
-        if (style.EdgeWidth > 0)
-        {
-            float half = style.EdgeWidth / 2, round = Math.Max(0, radius - half);
-            canvas.DrawRoundRect(SKRect.Inflate(area, -half, -half), round, round, Stroke(style.Edge * tint, style.EdgeWidth, finish));
-        }
+        Vector2 pixels = WholePixels(box.Size * pixelScale);
+        SKImage image = boxes.Rasterise(style, box.Tint, pixels, pixelScale, castsShadow: finish.Look != ButtonLook.Pressed);
+        Fill(Colour.White, finish);
+        canvas.Save();
+        DrawImage(image, default, box.Size / pixels, snap: true);
+        canvas.Restore();
     }
 
     private void PaintPicture(Picture picture, Sprite sprite, Finish finish)
@@ -69,13 +55,13 @@ public sealed partial class Painter
         Fill(Colour.White.WithAlpha(picture.Tint.A), finish);
         if (picture.Tint.WithAlpha(1) != Colour.White)
         {
-            using SKColorFilter tint = SKColorFilter.CreateBlendMode((SKColor)ToSkia(picture.Tint.WithAlpha(1)), SKBlendMode.Modulate);
+            using SKColorFilter tint = SKColorFilter.CreateBlendMode((SKColor)picture.Tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
             paint.ColorFilter = tint;
         }
         canvas.Save();
         if (picture.Radius > 0)
         {
-            roundRect.SetRect(ToSkia(picture.Area), picture.Radius, picture.Radius);
+            roundRect.SetRect(picture.Area.ToSkia(), picture.Radius, picture.Radius);
             canvas.ClipRoundRect(roundRect, antialias: true);
         }
         DrawSprite(sprite, picture.Size, pixelScale, picture.Covers, snap: true);
@@ -101,21 +87,25 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Draws with the shared paint, and leaves the canvas's matrix changed.</summary>
-    /// <param name="snap">Lays the sprite's pixels exactly on the surface's, where nothing turns or scales it.</param>
     private void DrawSprite(Sprite sprite, Vector2 size, float pixelsPerUnit, bool covers, bool snap)
     {
-        Vector2 pixels = Vector2.Max(Vector2.One, Vector2.Round(size * pixelsPerUnit));
+        Vector2 pixels = WholePixels(size * pixelsPerUnit);
         Raster raster = Sprites.Rasterise(sprite, (int)pixels.X, (int)pixels.Y, covers);
-        if (raster.Image is null)
-            return;
+        if (raster.Image is not null)
+            DrawImage(raster.Image, raster.Place.Location, size / pixels, snap);
+    }
+
+    /// <summary>Draws with the shared paint, and leaves the canvas's matrix changed.</summary>
+    /// <param name="snap">Lays the image's pixels exactly on the surface's, where nothing turns or scales it.</param>
+    private void DrawImage(SKImage image, SKPoint firstPixel, Vector2 unitsPerPixel, bool snap)
+    {
         SKMatrix matrix = canvas.TotalMatrix;
-        if (snap && matrix.ScaleX == pixelsPerUnit && matrix.ScaleY == pixelsPerUnit)
+        if (snap && matrix.ScaleX == pixelScale && matrix.ScaleY == pixelScale)
             canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
         else
-            canvas.Scale(size.X / pixels.X, size.Y / pixels.Y);
+            canvas.Scale(unitsPerPixel.X, unitsPerPixel.Y);
         paint.IsAntialias = false;
-        canvas.DrawImage(raster.Image, raster.Place.Left, raster.Place.Top, Smooth, paint);
+        canvas.DrawImage(image, firstPixel, Smooth, paint);
     }
 
     private void PaintLabel(Label label, Finish finish)

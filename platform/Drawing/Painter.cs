@@ -11,6 +11,9 @@ public sealed partial class Painter(Fonts fonts) : IDisposable
 
     private const float PressedDrop = 4;
 
+    /// <summary>How many times the canvas's area is remembered of sprites, and again of boxes. One screen must fit with room to spare.</summary>
+    private const int KeptScreens = 6;
+
     private static readonly SKColor Surround = new(0x08, 0x06, 0x12);
 
     private static readonly SKColorFilter?[] LookFilters =
@@ -21,6 +24,7 @@ public sealed partial class Painter(Fonts fonts) : IDisposable
         ColourMatrix(saturation: 0.15f, gain: 0.62f, lift: 0.03f),
     ];
 
+    private readonly BoxRasteriser boxes = new();
     private readonly SKPaint paint = new();
     private readonly SKRoundRect roundRect = new();
     private SKCanvas canvas = null!;
@@ -45,6 +49,7 @@ public sealed partial class Painter(Fonts fonts) : IDisposable
     {
         canvas = target;
         pixelScale = scale;
+        Sprites.Capacity = boxes.Capacity = (long)(KeptScreens * World.CanvasSize.X * World.CanvasSize.Y * scale * scale);
         canvas.Save();
         canvas.Scale(scale);
         PaintNode(root, root.Frame, new(1, ButtonLook.Normal));
@@ -65,11 +70,8 @@ public sealed partial class Painter(Fonts fonts) : IDisposable
         roundRect.Dispose();
         Typesetter.Dispose();
         Sprites.Dispose();
+        boxes.Dispose();
     }
-
-    private static SKRect ToSkia(Rect rect) => new(rect.Left, rect.Top, rect.Right, rect.Bottom);
-
-    private static SKColorF ToSkia(Colour colour) => new(colour.R, colour.G, colour.B, Math.Clamp(colour.A, 0, 1));
 
     private static SKColorFilter ColourMatrix(float saturation, float gain, float lift)
     {
@@ -118,7 +120,7 @@ public sealed partial class Painter(Fonts fonts) : IDisposable
             visible = visible.Intersect(clip);
             if (visible.IsEmpty)
                 return;
-            canvas.ClipRect(ToSkia(clip));
+            canvas.ClipRect(clip.ToSkia());
         }
         for (int i = 0; i < node.Children.Count; i++)
             PaintNode(node[i], visible, finish);
@@ -129,7 +131,7 @@ public sealed partial class Painter(Fonts fonts) : IDisposable
     {
         paint.Reset();
         paint.IsAntialias = true;
-        paint.ColorF = ToSkia(colour.WithAlpha(colour.A * finish.Opacity));
+        paint.ColorF = colour.WithAlpha(colour.A * finish.Opacity).ToSkia();
         paint.ColorFilter = LookFilters[(int)finish.Look];
         return paint;
     }

@@ -1,13 +1,16 @@
 namespace Tenfold.Platform.Drawing;
 
 /// <summary>Keeps the most recently used values up to a total weight, and disposes of those that it lets go.</summary>
-internal sealed class RecentCache<TKey, TValue>(long capacity, Func<TValue, long> weigh) : IDisposable
+internal sealed class RecentCache<TKey, TValue>(Func<TValue, long> weigh) : IDisposable
     where TKey : notnull
     where TValue : class, IDisposable
 {
     private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> index = [];
     private readonly LinkedList<(TKey Key, TValue Value)> byAge = [];
     private long weight;
+
+    /// <summary>The newest value is kept whatever it weighs.</summary>
+    public long Capacity { get; set; }
 
     public TValue? Find(TKey key)
     {
@@ -21,7 +24,7 @@ internal sealed class RecentCache<TKey, TValue>(long capacity, Func<TValue, long
     public TValue Add(TKey key, TValue value)
     {
         weight += weigh(value);
-        while (weight > capacity && byAge.Count > 0)
+        while (weight > Capacity && byAge.Count > 0)
             DropOldest();
         index.Add(key, byAge.AddLast((key, value)));
         return value;

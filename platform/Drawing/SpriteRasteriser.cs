@@ -14,10 +14,11 @@ public sealed record Raster(SKImage? Image, SKRectI Place) : IDisposable
 /// <summary>Turns sprites into pixels at the size at which they are shown, and remembers the recent ones.</summary>
 public sealed class SpriteRasteriser : IDisposable
 {
-    private const long KeptPixels = 12_000_000;
+    private readonly RecentCache<Sprite, SKPicture> drawings = new(_ => 1) { Capacity = 256 };
+    private readonly RecentCache<(Sprite, int, int, bool), Raster> rasters = new(raster => 1 + raster.Place.Width * raster.Place.Height);
 
-    private readonly RecentCache<Sprite, SKPicture> drawings = new(256, _ => 1);
-    private readonly RecentCache<(Sprite, int, int, bool), Raster> rasters = new(KeptPixels, raster => 1 + raster.Place.Width * raster.Place.Height);
+    /// <summary>How many pixels are remembered.</summary>
+    internal long Capacity { set => rasters.Capacity = value; }
 
     /// <summary>The size of the sprite's viewBox.</summary>
     public SKSize SizeOf(Sprite sprite) => DrawingOf(sprite).CullRect.Size;

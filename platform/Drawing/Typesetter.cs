@@ -21,7 +21,7 @@ public sealed class Typesetter(Fonts fonts) : IDisposable
 
     private const float SmallestSize = 8;
 
-    private readonly RecentCache<Request, SetText> cache = new(1024, _ => 1);
+    private readonly RecentCache<Request, SetText> cache = new(_ => 1) { Capacity = 1024 };
     private readonly SKFont regular = fonts.Create(1, bold: false);
     private readonly SKFont bold = fonts.Create(1, bold: true);
 
