@@ -13,10 +13,7 @@ internal sealed class BoxRasteriser : IDisposable
 
     private readonly RecentCache<Request, SKImage> images = new(image => image.Width * image.Height);
 
-    /// <summary>How many pixels are remembered.</summary>
-    public long Capacity { set => images.Capacity = value; }
-
-    /// <summary>The box with its shadow below it. The result is valid until the next call.</summary>
+    /// <summary>The box with its shadow below it. The result is valid until the next trim.</summary>
     /// <param name="pixels">The box's size, in whole pixels.</param>
     /// <param name="scale">Pixels per unit of the style.</param>
     public SKImage Rasterise(BoxStyle style, Colour tint, Vector2 pixels, float scale, bool castsShadow)
@@ -24,6 +21,8 @@ internal sealed class BoxRasteriser : IDisposable
         var request = new Request(style, tint, pixels, scale, castsShadow ? style.Shadow : 0);
         return images.Find(request) ?? images.Add(request, Render(request));
     }
+
+    public void Trim(long keptPixels) => images.Trim(keptPixels);
 
     public void Dispose() => images.Dispose();
 

@@ -90,8 +90,10 @@ public sealed partial class Painter
     private void DrawSprite(Sprite sprite, Vector2 size, float pixelsPerUnit, bool covers, bool snap)
     {
         Vector2 pixels = WholePixels(size * pixelsPerUnit);
-        Raster raster = Sprites.Rasterise(sprite, (int)pixels.X, (int)pixels.Y, covers);
-        if (raster.Image is not null)
+        var request = new RasterRequest(sprite, (int)pixels.X, (int)pixels.Y, covers);
+        if ((postponing ? Sprites.Find(request) : Sprites.Rasterise(request)) is not { } raster)
+            postponed.Add(request);
+        else if (raster.Image is not null)
             DrawImage(raster.Image, raster.Place.Location, size / pixels, snap);
     }
 

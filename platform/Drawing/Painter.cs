@@ -11,8 +11,8 @@ public sealed partial class Painter(Fonts fonts) : IDisposable
 
     private const float PressedDrop = 4;
 
-    /// <summary>How many times the canvas's area is remembered of sprites, and again of boxes. One screen must fit with room to spare.</summary>
-    private const int KeptScreens = 6;
+    /// <summary>How many times the canvas's area is remembered of sprites, and again of boxes.</summary>
+    private const int KeptScreens = 3;
 
     private static readonly SKColor Surround = new(0x08, 0x06, 0x12);
 
@@ -27,6 +27,8 @@ public sealed partial class Painter(Fonts fonts) : IDisposable
     private readonly BoxRasteriser boxes = new();
     private readonly SKPaint paint = new();
     private readonly SKRoundRect roundRect = new();
+    private readonly HashSet<RasterRequest> postponed = [];
+    private bool postponing;
     private SKCanvas canvas = null!;
     private float pixelScale;
 
@@ -37,11 +39,19 @@ public sealed partial class Painter(Fonts fonts) : IDisposable
     /// <summary>Paints the tree below a root that is the size of the world's canvas.</summary>
     public void Paint(SKCanvas target, Viewport viewport, Node root)
     {
-        target.Clear(Surround);
-        target.Save();
-        target.Translate(viewport.Origin.X, viewport.Origin.Y);
-        Paint(target, root, viewport.Scale);
-        target.Restore();
+        // A pass that misses sprites serves only to learn which, so that they can be made all at once.
+        postponing = true;
+        PaintCanvas(target, viewport, root);
+        postponing = false;
+        if (postponed.Count > 0)
+        {
+            Sprites.RasteriseAll(postponed);
+            postponed.Clear();
+            PaintCanvas(target, viewport, root);
+        }
+        long keptPixels = (long)(KeptScreens * World.CanvasSize.X * World.CanvasSize.Y * viewport.Scale * viewport.Scale);
+        Sprites.Trim(keptPixels);
+        boxes.Trim(keptPixels);
     }
 
     /// <summary>Paints any tree over what the target holds, at so many pixels per unit.</summary>
@@ -49,7 +59,6 @@ public sealed partial class Painter(Fonts fonts) : IDisposable
     {
         canvas = target;
         pixelScale = scale;
-        Sprites.Capacity = boxes.Capacity = (long)(KeptScreens * World.CanvasSize.X * World.CanvasSize.Y * scale * scale);
         canvas.Save();
         canvas.Scale(scale);
         PaintNode(root, root.Frame, new(1, ButtonLook.Normal));
@@ -84,6 +93,15 @@ public sealed partial class Painter(Fonts fonts) : IDisposable
             grey.X, grey.Y, grey.Z + own, 0, lift,
             0, 0, 0, 1, 0,
         ]);
+    }
+
+    private void PaintCanvas(SKCanvas target, Viewport viewport, Node root)
+    {
+        target.Clear(Surround);
+        target.Save();
+        target.Translate(viewport.Origin.X, viewport.Origin.Y);
+        Paint(target, root, viewport.Scale);
+        target.Restore();
     }
 
     /// <param name="visible">What is not clipped away, in the parent's coordinates.</param>

@@ -1,21 +1,19 @@
 namespace Tenfold.Platform.Drawing;
 
-/// <summary>Keeps the most recently used values up to a total weight, and disposes of those that it lets go.</summary>
+/// <summary>Keeps values in the order of their last use, and disposes of those that it lets go.</summary>
 internal sealed class RecentCache<TKey, TValue>(Func<TValue, long> weigh) : IDisposable
     where TKey : notnull
     where TValue : class, IDisposable
 {
-    private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> index = [];
-    private readonly LinkedList<(TKey Key, TValue Value)> byAge = [];
-    private long weight;
-
-    /// <summary>The newest value is kept whatever it weighs.</summary>
-    public long Capacity { get; set; }
+    private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value, long Round)>> index = [];
+    private readonly LinkedList<(TKey Key, TValue Value, long Round)> byAge = [];
+    private long weight, round;
 
     public TValue? Find(TKey key)
     {
         if (!index.TryGetValue(key, out var entry))
             return null;
+        entry.ValueRef.Round = round;
         byAge.Remove(entry);
         byAge.AddLast(entry);
         return entry.Value.Value;
@@ -24,10 +22,16 @@ internal sealed class RecentCache<TKey, TValue>(Func<TValue, long> weigh) : IDis
     public TValue Add(TKey key, TValue value)
     {
         weight += weigh(value);
-        while (weight > Capacity && byAge.Count > 0)
-            DropOldest();
-        index.Add(key, byAge.AddLast((key, value)));
+        index.Add(key, byAge.AddLast((key, value, round)));
         return value;
+    }
+
+    /// <summary>Lets the oldest go until the rest weigh no more than this, but none that was used since the last trim.</summary>
+    public void Trim(long capacity)
+    {
+        while (weight > capacity && byAge.First!.Value.Round < round)
+            DropOldest();
+        round++;
     }
 
     public void Dispose()
@@ -38,7 +42,7 @@ internal sealed class RecentCache<TKey, TValue>(Func<TValue, long> weigh) : IDis
 
     private void DropOldest()
     {
-        (TKey key, TValue value) = byAge.First!.Value;
+        (TKey key, TValue value, _) = byAge.First!.Value;
         byAge.RemoveFirst();
         index.Remove(key);
         weight -= weigh(value);

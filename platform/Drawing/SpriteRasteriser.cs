@@ -11,30 +11,55 @@ public sealed record Raster(SKImage? Image, SKRectI Place) : IDisposable
     public void Dispose() => Image?.Dispose();
 }
 
+/// <summary>A sprite in a rectangle of so many pixels.</summary>
+/// <param name="Covers">Fills the rectangle and cuts off the rest, where otherwise the whole sprite fits within it.</param>
+internal readonly record struct RasterRequest(Sprite Sprite, int Width, int Height, bool Covers);
+
 /// <summary>Turns sprites into pixels at the size at which they are shown, and remembers the recent ones.</summary>
 public sealed class SpriteRasteriser : IDisposable
 {
-    private readonly RecentCache<Sprite, SKPicture> drawings = new(_ => 1) { Capacity = 256 };
-    private readonly RecentCache<(Sprite, int, int, bool), Raster> rasters = new(raster => 1 + raster.Place.Width * raster.Place.Height);
+    private const int KeptDrawings = 192;
 
-    /// <summary>How many pixels are remembered.</summary>
-    internal long Capacity { set => rasters.Capacity = value; }
+    private readonly RecentCache<Sprite, SKPicture> drawings = new(_ => 1);
+    private readonly RecentCache<RasterRequest, Raster> rasters = new(raster => 1 + raster.Place.Width * raster.Place.Height);
 
     /// <summary>The size of the sprite's viewBox.</summary>
     public SKSize SizeOf(Sprite sprite) => DrawingOf(sprite).CullRect.Size;
 
-    /// <summary>The sprite in a rectangle of so many pixels. The result is valid until the next call.</summary>
-    /// <param name="covers">Fills the rectangle and cuts off the rest, where otherwise the whole sprite fits within it.</param>
-    public Raster Rasterise(Sprite sprite, int width, int height, bool covers = false)
-    {
-        var key = (sprite, width, height, covers);
-        return rasters.Find(key) ?? rasters.Add(key, Render(sprite, width, height, covers));
-    }
+    /// <summary>The whole sprite within a rectangle of so many pixels. The rasteriser owns the result.</summary>
+    public Raster Rasterise(Sprite sprite, int width, int height) => Rasterise(new(sprite, width, height, Covers: false));
 
     public void Dispose()
     {
         rasters.Dispose();
         drawings.Dispose();
+    }
+
+    internal Raster? Find(RasterRequest request) => rasters.Find(request);
+
+    internal Raster Rasterise(RasterRequest request) => Find(request) ?? rasters.Add(request, Render(DrawingOf(request.Sprite), request));
+
+    /// <summary>Rasterises on all cores what <see cref="Find"/> has not found: a new screen brings dozens of sprites at once.</summary>
+    internal void RasteriseAll(IEnumerable<RasterRequest> missing)
+    {
+        RasterRequest[] requests = [.. missing];
+        Sprite[] unparsed = [.. requests.Select(request => request.Sprite).Distinct().Where(sprite => drawings.Find(sprite) is null)];
+        var parsed = new SKPicture[unparsed.Length];
+        Parallel.For(0, unparsed.Length, i => parsed[i] = Parse(unparsed[i]));
+        for (int i = 0; i < unparsed.Length; i++)
+            drawings.Add(unparsed[i], parsed[i]);
+
+        SKPicture[] sources = Array.ConvertAll(requests, request => DrawingOf(request.Sprite));
+        var rendered = new Raster[requests.Length];
+        Parallel.For(0, requests.Length, i => rendered[i] = Render(sources[i], requests[i]));
+        for (int i = 0; i < requests.Length; i++)
+            rasters.Add(requests[i], rendered[i]);
+    }
+
+    internal void Trim(long keptPixels)
+    {
+        rasters.Trim(keptPixels);
+        drawings.Trim(KeptDrawings);
     }
 
     /// <summary>Draws a plate at the scale of its shorter side, and stretches only what lies within its rim.</summary>
@@ -67,9 +92,9 @@ public sealed class SpriteRasteriser : IDisposable
         return right == 0 ? SKRectI.Empty : SKRectI.Intersect(new(left - 1, top - 1, right + 1, bottom + 1), pixels.Rect);
     }
 
-    private Raster Render(Sprite sprite, int width, int height, bool covers)
+    private static Raster Render(SKPicture drawing, RasterRequest request)
     {
-        SKPicture drawing = DrawingOf(sprite);
+        (Sprite sprite, int width, int height, bool covers) = request;
         SKRect source = drawing.CullRect;
         float across = width / source.Width, down = height / source.Height;
         float scale = covers ? Math.Max(across, down) : Math.Min(across, down);
@@ -90,15 +115,15 @@ public sealed class SpriteRasteriser : IDisposable
         return new(visible.IsEmpty ? null : surface.Snapshot(visible), visible);
     }
 
-    private SKPicture DrawingOf(Sprite sprite)
+    private static SKPicture Parse(Sprite sprite)
     {
-        if (drawings.Find(sprite) is { } known)
-            return known;
         using var svg = new SKSvg();
         SKPicture parsed = svg.FromSvg(sprite.ComposeSvg()) ?? throw new InvalidDataException($"'{sprite.Path}' is no SVG.");
         // Recorded anew, so that the parser's document need not be kept alive with it.
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-        return drawings.Add(sprite, recorder.EndRecording());
+        return recorder.EndRecording();
     }
+
+    private SKPicture DrawingOf(Sprite sprite) => drawings.Find(sprite) ?? drawings.Add(sprite, Parse(sprite));
 }

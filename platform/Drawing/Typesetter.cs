@@ -20,8 +20,9 @@ public sealed class Typesetter(Fonts fonts) : IDisposable
     private const float BaselineDrop = 0.38f;
 
     private const float SmallestSize = 8;
+    private const int KeptTexts = 1024;
 
-    private readonly RecentCache<Request, SetText> cache = new(_ => 1) { Capacity = 1024 };
+    private readonly RecentCache<Request, SetText> cache = new(_ => 1);
     private readonly SKFont regular = fonts.Create(1, bold: false);
     private readonly SKFont bold = fonts.Create(1, bold: true);
 
@@ -29,6 +30,7 @@ public sealed class Typesetter(Fonts fonts) : IDisposable
     public SetText Set(Label label)
     {
         var request = new Request(label.Text, label.FontSize, label.Bold, label.Size, label.Wraps, label.Horizontal, label.Vertical);
+        cache.Trim(KeptTexts);
         return cache.Find(request) ?? cache.Add(request, Set(request));
     }
 

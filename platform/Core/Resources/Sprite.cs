@@ -1,6 +1,6 @@
 namespace Tenfold.Platform;
 
-/// <summary>A vector picture. Its SVG text is composed only when it is first drawn; the viewBox gives its shape.</summary>
+/// <summary>A vector picture. Its SVG text is composed only when it is drawn, on any thread; the viewBox gives its shape.</summary>
 public sealed class Sprite(string path, Func<string> compose)
 {
     public string Path => path;
