@@ -19,6 +19,9 @@ internal sealed unsafe class GlScreen : IScreen
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>Room for the textures of the fullest screen, in areas of the window. Skia alone would keep 256 MB.</summary>
+    private const int TextureScreens = 8, LeastTextureBytes = 16 << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
@@ -65,6 +68,7 @@ internal sealed unsafe class GlScreen : IScreen
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = (width, height);
+            context.SetResourceCacheLimit(Math.Max(LeastTextureBytes, (long)TextureScreens * sizeof(uint) * width * height));
         }
         return surface.Canvas;
     }

@@ -5,6 +5,8 @@ internal static class ItemTrials
 {
     public static double[] Save()
     {
+        // Otherwise the smaller save alone would run partly on unoptimised code, and flatter the scaling.
+        _ = SaveOf(5000);
         double thousand = SaveOf(1000), tenThousand = SaveOf(10_000);
         Measure.Note($"save: 10,000 items in {tenThousand:0.0} ms");
         return [thousand, tenThousand / thousand];
