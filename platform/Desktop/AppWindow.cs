@@ -99,6 +99,7 @@ public sealed unsafe class AppWindow : IDisposable
     private static void StartVideo(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_APP_ID, AppDomain.CurrentDomain.FriendlyName);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
