@@ -1,6 +1,8 @@
+using System.Buffers;
+
 namespace Tenfold.Bench;
 
-/// <summary>A hoard of items. The data folder is in memory, so no flush is counted.</summary>
+/// <summary>A hoard of items.</summary>
 internal static class ItemTrials
 {
     public static double[] Save()
@@ -34,7 +36,8 @@ internal static class ItemTrials
 
     private static double SaveOf(int items)
     {
-        _ = new GameDriver();
+        var game = new GameDriver(new() { Files = new CopyingStore() });
+        game.Tap("同意");
         Fixtures.AddItems(items);
         return Measure.Repeat(300, () => Measure.Milliseconds(mysql_Database.ForceSave)).Median();
     }
@@ -57,5 +60,23 @@ internal static class ItemTrials
         });
         Measure.Note($"{trial}: {times[0]:0} ms the first time in a process");
         return times.Median();
+    }
+
+    /// <summary>Takes a copy of what is written, as the system does before a flush, and keeps no file.</summary>
+    private sealed class CopyingStore : IFileStore
+    {
+        private readonly ArrayBufferWriter<byte> copy = new();
+
+        public byte[]? Read(string name) => null;
+
+        public void Write(string name, ReadOnlySpan<byte> bytes)
+        {
+            copy.ResetWrittenCount();
+            copy.Write(bytes);
+        }
+
+        public void Rename(string name, string newName)
+        {
+        }
     }
 }

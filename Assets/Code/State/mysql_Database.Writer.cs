@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Tenfold;
@@ -21,7 +20,7 @@ public sealed partial class mysql_Database
                 save.TextOf(tree.Category) = SaveText.Write(tree, tree.Record.Values);
             ReadOnlySpan<byte> text = SaveText.Write(save);
             World.Current.Folder.Replace(FileName, text);
-            World.Current.Preferences.Set(CopyKey, Encoding.UTF8.GetString(text));
+            World.Current.Preferences.Set(CopyKey, text);
             World.Current.Preferences.Save();
         }
         catch (Exception error) when (DataFolder.IsStorageFailure(error) || error is JsonException)

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -23,7 +24,12 @@ public sealed class Preferences
         {
             using JsonDocument document = JsonDocument.Parse(bytes);
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    Set(entry.Name, entry.Value.GetString()!);
+                else
+                    Set(entry.Name, entry.Value.GetInt32());
+            }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
@@ -33,11 +39,21 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback) => values.GetValueOrDefault(key) as int? ?? fallback;
 
-    public string GetString(string key, string fallback) => values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback) =>
+        values.GetValueOrDefault(key) is ArrayBufferWriter<byte> text ? Encoding.UTF8.GetString(text.WrittenSpan) : fallback;
 
     public void Set(string key, int value) => values[key] = value;
 
-    public void Set(string key, string value) => values[key] = value;
+    public void Set(string key, string value) => Set(key, Encoding.UTF8.GetBytes(value));
+
+    /// <summary>Reuses the key's buffer, so that a long text that is set again and again leaves no garbage.</summary>
+    public void Set(string key, ReadOnlySpan<byte> utf8)
+    {
+        if (values.GetValueOrDefault(key) is not ArrayBufferWriter<byte> text)
+            values[key] = text = new();
+        text.ResetWrittenCount();
+        text.Write(utf8);
+    }
 
     public void Save()
     {
@@ -50,7 +66,7 @@ public sealed class Preferences
                 if (value is int number)
                     json.WriteNumber(key, number);
                 else
-                    json.WriteString(key, (string)value);
+                    json.WriteString(key, ((ArrayBufferWriter<byte>)value).WrittenSpan);
             }
             json.WriteEndObject();
         }
