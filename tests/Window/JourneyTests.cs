@@ -23,7 +23,9 @@ public class JourneyTests : WindowTest
             game.Click("x4");
             game.Twin.Fight();
             Assert.Equal(2, ChooseSkill.Level);
-            game.WaitToSee();
+            // Timers round by when the fight began, which can shift a draw: the two games agree on the winner, not always on the offer.
+            game.WaitToSee("选择技能");
+            game.WaitToSee("关卡: 2/50");
 
             game.Click("暂停");
             game.Click("GiveUp");
