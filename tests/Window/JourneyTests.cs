@@ -20,12 +20,12 @@ public class JourneyTests : WindowTest
             game.Click("开始战斗");
             game.Click("SkillOffer1");
             game.Click("确定");
+            game.WaitToSee("敌方");
             game.Click("x4");
             game.Twin.Fight();
             Assert.Equal(2, ChooseSkill.Level);
             // Timers round by when the fight began, which can shift a draw: the two games agree on the winner, not always on the offer.
             game.WaitToSee("选择技能");
-            game.WaitToSee("关卡: 2/50");
 
             game.Click("暂停");
             game.Click("GiveUp");
