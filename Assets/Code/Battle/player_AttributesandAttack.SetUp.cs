@@ -75,11 +75,11 @@ public sealed partial class player_AttributesandAttack
     {
         foreach (Ement item in role.装备.OfType<Ement>())
         {
-            switch (item.Slot)
+            switch (item.Stat)
             {
-                case EquipmentSlot.Body or EquipmentSlot.Head: fHpMax += item.数值; break;
-                case EquipmentSlot.Weapon or EquipmentSlot.Hands: fAt += item.数值; break;
-                case EquipmentSlot.Ring or EquipmentSlot.Feet: fCd += item.数值; break;
+                case MainStat.Life: fHpMax += item.数值; break;
+                case MainStat.Attack: fAt += item.数值; break;
+                case MainStat.CritDamage: fCd += item.数值; break;
             }
         }
     }

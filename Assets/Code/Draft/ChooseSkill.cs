@@ -79,7 +79,7 @@ public sealed partial class ChooseSkill : Script
         (Level, LevelMax) = (0, Stage.WavesToWin);
         OfferWeights = OfferWeights.WithSkillTechnology();
         DropWeights = DropWeights.WithItemTechnology();
-        foreach (Ement item in mysql_Database.allRoles[Viewcharacterattributesandlevelup.whoHero].装备.OfType<Ement>())
+        foreach (Ement item in Heroes.Chosen.装备.OfType<Ement>())
             TakeAffixes(item);
         (NR, Rs, Es, BS) = (Math.Min(NR, MostUses), Math.Min(Rs, MostUses), Math.Min(Es, MostUses), Math.Min(BS, MostUses));
         ShowUses();
