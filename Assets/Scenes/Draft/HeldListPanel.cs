@@ -53,7 +53,7 @@ internal static class HeldListPanel
         Button button = Tappable(WellStyle,
             plate.Picture.At(12, 18, 232, 60),
             Text(size: 36).Strong().At(250, 0, 60, 96).As(out Label count),
-            Shape(new(Colour.Clear, WellStyle.Radius) { Edge = Accent, EdgeWidth = 4 }).As(out Box ring));
+            Ring(Accent, 4, WellStyle.Radius).As(out Box ring));
         return new(button, plate, count, ring);
     }
 }

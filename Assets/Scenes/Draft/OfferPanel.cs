@@ -63,8 +63,7 @@ internal sealed class OfferPanel
     /// <returns>The confirm button.</returns>
     public Button Bind(Action<int> select, Action confirm)
     {
-        foreach ((int index, Button choice) in choices.Index())
-            choice.OnClick(() => select(index));
+        choices.OnClick(select);
         return Node.Add(MainButton("确定", 52).At(300, ConfirmTop, 480, 124).OnClick(confirm));
     }
 
@@ -81,7 +80,7 @@ internal sealed class OfferPanel
     {
         TierPlate plate = HeldListPanel.Plate(36);
         var record = new SkillAttributes();
-        Node[] edges = [.. Tiers.Select(colour => Shape(new(Colour.Clear, PanelStyle.Radius) { Edge = colour, EdgeWidth = 4 }))];
+        Node[] edges = [.. Tiers.Select(colour => Ring(colour, 4, PanelStyle.Radius))];
         AddChoice(
             Group(edges),
             Icon().At(71, 34, 190, 190).As(out Picture icon),
@@ -96,7 +95,7 @@ internal sealed class OfferPanel
     private Button AddChoice(params IEnumerable<Node> content)
     {
         Box mask = Shade(0.24f, PanelStyle.Radius);
-        Box ring = Shape(new(Colour.Clear, PanelStyle.Radius + 4) { Edge = Accent, EdgeWidth = 9 }).Filling(-4);
+        Box ring = Ring(Accent, 9, PanelStyle.Radius + 4).Filling(-4);
         Marks.Add(mask, ring);
         choices.Add(Tappable(PanelStyle, [.. content, mask, ring]).Named($"{name}{choices.Count}"));
         return choices[^1];

@@ -10,13 +10,10 @@ internal static class BuffStrip
     public static Node Build(out Node note)
     {
         Button[] icons = [.. Enum.GetValues<LuckyBagKind>().Select(BuffIcon)];
-        Button popup = new Button { Quiet = true }.Filling().Named("BuffNote").Hidden().With(
-            Shade(),
-            DialogPanel("战斗增益", 840, 660,
-                Icon().At(330, 136, 180, 180).As(out Picture icon),
-                Paragraph(size: 36).At(48, 328, 744, 160).As(out Label description),
-                Text(size: LargeText, colour: Accent).Strong().At(48, 496, 744, 60).As(out Label count),
-                Text("点击任意位置关闭", SmallText, Dim).At(0, 584, 840, 44)));
+        Button popup = Popup("战斗增益", 840, 660,
+            Icon().At(330, 136, 180, 180).As(out Picture icon),
+            Paragraph(size: 36).At(48, 328, 744, 160).As(out Label description),
+            Text(size: LargeText, colour: Accent).Strong().At(48, 496, 744, 60).As(out Label count)).Named("BuffNote").Hidden();
         note = popup;
         return new GridLayout(10, new(92), new(8)) { CentresLastRow = true, Vertical = Alignment.End }
             .With(icons).Carrying(new buff_ui { gamess = icons, xssm = new(popup, icon, description, count) });

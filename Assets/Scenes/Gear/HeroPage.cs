@@ -27,7 +27,7 @@ internal static class HeroPage
             Panel(
                 Backdrop(Paths.HubBackdrop, PanelStyle.Radius),
                 Shade(0.3f, PanelStyle.Radius),
-                Shape(new(Colour.Clear, PanelStyle.Radius) { Edge = Accent, EdgeWidth = 3 }),
+                Ring(Accent, 3, PanelStyle.Radius),
                 Icon().At(74, 122, 360, 360).As(out Picture portrait),
                 Title(size: 48).At(0, 10, HalfWidth, 64).Named("HeroName").As(out Label name),
                 Stars(40, out StarRow stars).At(0, 76, HalfWidth, 40).Named("Rank"),

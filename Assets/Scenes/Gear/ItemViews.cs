@@ -83,7 +83,7 @@ internal static class ItemViews
             Icon().At(iconArea.Left, iconArea.Top, iconArea.Width, iconArea.Height).As(out Picture icon),
             text,
             WornTag("穿戴").At(4, 4, 78, 40).Hidden().As(out Box wornMarker),
-            Shape(new(Colour.Clear, 22) { Edge = Bright, EdgeWidth = 6 }).Filling(-4).Hidden().As(out Box highlight)).Sized(width, height),
+            Ring(Bright, 6, 22).Filling(-4).Hidden().As(out Box highlight)).Sized(width, height),
         background, icon, text, wornMarker, highlight);
 
     private static Box WornTag(string text) =>

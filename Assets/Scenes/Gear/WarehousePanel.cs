@@ -83,7 +83,7 @@ internal static class WarehousePanel
         Shape(PanelStyle with { Edge = Accent }, children).Blocking().At(left, Top, width, Height).Hidden();
 
     private static Box Rim(Node around) =>
-        new() { Style = new(Colour.Clear, 24) { Edge = Accent, EdgeWidth = 6 }, Frame = around.Frame.Inset(Insets.All(-4)) };
+        Ring(Accent, 6, 24).At(around.Frame.Left - 4, around.Frame.Top - 4, around.Size.X + 8, around.Size.Y + 8);
 
     private static Label Heading(string text) => Title(text, LargeText);
 }

@@ -26,7 +26,7 @@ internal static class AdventurePage
                 Shade(0.55f, PanelStyle.Radius),
                 Icon(Paths.LockIcon).At(416, 440, 200, 200),
                 Text("通关更多主线关卡后解锁", LargeText).Strong().Outlined().At(0, 660, PageWidth, 60)).Hidden().As(out Node locked),
-            Shape(new(Colour.Clear, PanelStyle.Radius) { Edge = Accent, EdgeWidth = 3 }),
+            Ring(Accent, 3, PanelStyle.Radius),
             Title(size: 72).At(216, 30, 600, 96).As(out Label title),
             Shape(new(Ink.WithAlpha(0.85f), 99) { Edge = Accent, EdgeWidth = 5 }, Text(size: 88).Strong().Filling(16).As(out Label number))
                 .At(436, 144, 160, 160),
@@ -62,8 +62,7 @@ internal static class AdventurePage
         next.OnClick(script.Nextlevel);
         chooseMode.OnClick(script.xs);
         closeModes.OnClick(() => modePanel.Active = false);
-        foreach (GameMode mode in Enum.GetValues<GameMode>())
-            modeButtons[(int)mode].OnClick(() => script.SelectMode(mode));
+        modeButtons.OnClick(mode => script.SelectMode((GameMode)mode));
         return page.Carrying(script);
     }
 

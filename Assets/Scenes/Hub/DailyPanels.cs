@@ -47,8 +47,7 @@ internal static class DailyPanels
             PlainButton("关闭", LargeText).At(290, 1170, 360, 108).As(out Button close),
         ]);
         var script = new DailyActive { mask = covers, mask2 = marks, gz = pages, ys = looks, Points = points, hdjlyzt = PopupTemplates.Reward };
-        foreach ((int page, Button tab) in tabs.Index())
-            tab.OnClick(() => script.gzgz(page));
+        tabs.OnClick(script.gzgz);
         close.OnClick(() => panel.Active = false);
         return panel.Hidden().Attach(script);
     }

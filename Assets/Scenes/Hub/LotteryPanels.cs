@@ -44,8 +44,7 @@ internal sealed class LotteryPanels
     {
         Deal.OnClick(mall.Lottery_time);
         close.OnClick(mall.Close);
-        foreach ((int card, Button button) in faceDown.Index())
-            button.OnClick(() => mall.Lottery1(card));
+        faceDown.OnClick(mall.Lottery1);
     }
 
     private static Box Table(IEnumerable<Node> cards, Node footer) =>

@@ -15,9 +15,7 @@ internal static class PopupTemplates
 
     /// <summary>A popup's panel, which a tap anywhere closes. Its top 130 and bottom 90 units are taken.</summary>
     public static Button Frame(float width, float height, params IEnumerable<Node> content) =>
-        new Button { Quiet = true }.Filling().Named("RewardPopup").Carrying(new Clicktoclose()).With(
-            Shade(),
-            DialogPanel("获得奖励", width, height, [.. content, Text("点击任意位置关闭", SmallText, Dim).At(0, height - 76, width, 44)]));
+        Popup("获得奖励", width, height, content).Named("RewardPopup").Carrying(new Clicktoclose());
 
     private static RewardPopup.Entry Entry()
     {

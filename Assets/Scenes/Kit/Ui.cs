@@ -19,6 +19,9 @@ public static class Ui
     /// <summary>A dark capsule with a coloured edge.</summary>
     public static Box Pill(Colour edge, params IEnumerable<Node> children) => Shape(WellStyle with { Radius = 99, Edge = edge }, children);
 
+    /// <summary>An edge with nothing inside, to frame or mark what lies beneath it.</summary>
+    public static Box Ring(Colour colour, float width, float radius) => Shape(new(Colour.Clear, radius) { Edge = colour, EdgeWidth = width });
+
     /// <summary>A dark film. Its tint is its colour; add <see cref="Placing.Blocking"/> to make it a cover.</summary>
     public static Box Shade(float alpha = 0.72f, float radius = 0) =>
         new Box { Style = new(Colour.White, radius), Tint = Colour.Black.WithAlpha(alpha) }.Filling();
@@ -108,6 +111,12 @@ public static class Ui
         Shape(PanelStyle with { Edge = Accent, Radius = 32 }, Title(title).At(Margin, 30, width - 2 * Margin, 84))
             .With(children)
             .At((World.CanvasSize.X - width) / 2, (World.CanvasSize.Y - height) / 2, width, height);
+
+    /// <summary>A dialog that is one button, to be closed by a tap anywhere. Its bottom 90 units say so.</summary>
+    public static Button Popup(string title, float width, float height, params IEnumerable<Node> children) =>
+        new Button { Quiet = true }.Filling().With(
+            Shade(),
+            DialogPanel(title, width, height, [.. children, Text("点击任意位置关闭", SmallText, Dim).At(0, height - 76, width, 44)]));
 
     /// <summary>The black screen that lies over all of a scene while it fades in or out.</summary>
     public static Box Fade(out Turnonthescreen fade) => Shade(1).Named("Fade").Blocking().Carrying(fade = new());
