@@ -38,6 +38,27 @@ public class StatisticsTests : DuelTest
         Assert.Equal(["苍木聚集 中毒 大招 升级 0 0%", "残暴疫病 疫病 触发 升级 0 0%"], Rows(hero: true));
     }
 
+    // 2^24 + 1 rounds back to 2^24 in single precision, so a total that adds the small amounts last loses them.
+    [Fact]
+    public void ATabTotalsItsAmountsInItsOwnOrder()
+    {
+        const float Large = 16_777_216;
+        Begin(HeroIndex.Megan, HeroIndex.Siyi);
+        foreach (player_AttributesandAttack side in new[] { Hero, Enemy })
+        {
+            Array.Clear(side.cj);
+            (side.cj[59], side.cj[36], side.cj[166]) = (1, 1, 1);
+        }
+        (Hero.dzbuff, Hero.tz, Enemy.dzbuff) = (1, Large, Large);
+        Game.Tap("暂停");
+        Game.Tap("战斗统计");
+
+        Game.Tap("获得增益");
+        Assert.Equal((16_777_218f, Large), (Hero.zshsz, Enemy.zshsz));
+        Game.Tap("施加减益");
+        Assert.Equal((2f, 16_777_218f), (Hero.zshsz, Enemy.zshsz));
+    }
+
     [Fact]
     public void TheTabsShareOutAllSkillsAndOneViewIsOpenAtATime()
     {

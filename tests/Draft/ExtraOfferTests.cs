@@ -69,6 +69,23 @@ public class ExtraOfferTests : DraftTest
     }
 
     [Fact]
+    public void AGemMultipliesInSinglePrecisionAtEachPick()
+    {
+        Game.StartBattle();
+        Hero.fHpMax = 100;
+        List<float> lives = [];
+        for (int pick = 0; pick < 2; pick++)
+        {
+            Draft.squi.Node.Active = true;
+            Draft.神器刷新2(0, QualityColour.White, 0);
+            Game.Tap("确定");
+            lives.Add(Hero.fHpMax);
+        }
+
+        Assert.Equal([104.99999f, 110.249985f], lives);
+    }
+
+    [Fact]
     public void AnEmblemCountsOnceForEachTierHeld()
     {
         Game.StartBattle();

@@ -81,6 +81,27 @@ public class SettlementTests : DraftTest
         Assert.Equal(((gold, 0), items, 99), (Purse, Items.Length, Level_Selection.Unlock_Level));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFallOnTheLastWavePaysWhatTheDefeatShows(bool quitThere)
+    {
+        Start(GameMode.MainStages, 0);
+        WinWave(49);
+        Game.Pick();
+        Assert.Equal((50, 50), (ChooseSkill.Level, ChooseSkill.LevelMax));
+        Hero.Hp = Hero.HpMax = Hero.fHpMax = 0.001f;
+
+        Assert.True(Game.Fight());
+        Assert.Equal("战斗失败 达成等级: 49 539 返回大厅", Game.TextOf("Defeat"));
+        if (quitThere)
+            Game.Restart();
+        else
+            Game.GoHome();
+
+        Assert.Equal(539, Moneydata.Gold_coin);
+    }
+
     [Fact]
     public void TheEndlessModePaysAfterEveryWaveAndDropsFromWave300On()
     {

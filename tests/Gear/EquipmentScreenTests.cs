@@ -33,6 +33,23 @@ public class EquipmentScreenTests : GearTest
         Assert.Equal(["黑铁剑 Lv:3"], Listed(EquipmentGrid));
     }
 
+    // A set piece is shown under the slot that it is stored under; an ordinary piece only where its slot and its name agree.
+    [Theory]
+    [InlineData("武器", new string[0])]
+    [InlineData("头部", new[] { "暗影幽魂双刀 Lv:7" })]
+    [InlineData("上装", new[] { "黑铁铠 Lv:1" })]
+    public void TheSlotFilterGoesByTheSlotThatAnItemIsStoredUnder(string slot, string[] listed)
+    {
+        Own("暗影幽魂双刀", 7).类型 = "头部";
+        Own("黑铁剑", 3).类型 = "上装";
+        Own("黑铁铠");
+
+        Game.Tap("TabEquipment");
+        Game.Tap(slot);
+
+        Assert.Equal(listed, Listed(EquipmentGrid));
+    }
+
     [Theory]
     [InlineData(0, 20, 660)]
     [InlineData(20, 20, 660)]

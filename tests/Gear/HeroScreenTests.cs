@@ -82,4 +82,27 @@ public class HeroScreenTests : GearTest
         Assert.Contains("攻击 124 ", Game.TextOf("Attributes"));
         Assert.False(Game.Sees("穿戴"));
     }
+
+    [Fact]
+    public void AHeroPickAndAWornSlotLeaveTheWarehouseAsItIs()
+    {
+        Stock("星铁盲盒") = 3;
+        PutOn(1, Own("黑铁盔", value: 20));
+        Game.Tap("TabHero");
+        Game.TapCell(WarehouseGrid, "星铁盲盒");
+        Game.Tap("Hero1");
+        Assert.Equal("使用后获得1~100个星铁", Game.TextOf("Description"));
+        Game.Tap("关闭");
+
+        Game.Tap("全部使用");
+        Game.Tap("Hero0");
+        Game.Tap("Hero1");
+        Game.Tap("黑铁盔");
+        Assert.Equal("穿戴中 黑铁盔 生命 20 重置次数 1", Game.TextOf("WornCard"));
+        Assert.False(Game.The<WarehouseCategorySwitch>().sfsyqfa);
+        Game.Random.Script(10, 20, 30);
+        Game.TapCell(WarehouseGrid, "星铁盲盒");
+
+        Assert.Equal((0, 60), (Stock("星铁盲盒"), Moneydata.星铁));
+    }
 }

@@ -58,14 +58,17 @@ public sealed class PauseGame : Script
             Clock.Scale = Pd;
     }
 
-    /// <summary>Pays a main stage's gold, once. The same button starts the fade towards the hub.</summary>
+    /// <summary>Set by the victory. The gold of the last wave is paid only for a won last wave.</summary>
+    public bool LastWaveWon { get; set; }
+
+    /// <summary>Pays a main stage's gold, once: that of every wave passed. The same button starts the fade towards the hub.</summary>
     public void Return_Home()
     {
         if (goldPaid || Level_Selection.Select_Mode != GameMode.MainStages)
             return;
         goldPaid = true;
-        int waves = ChooseSkill.Level >= ChooseSkill.LevelMax ? ChooseSkill.Level : ChooseSkill.Level - 1;
-        Currency.Gold.Earn(Stage.WaveGoldRate * waves);
+        bool lastWon = LastWaveWon && ChooseSkill.Level >= ChooseSkill.LevelMax;
+        Currency.Gold.Earn(Stage.WaveGoldRate * (lastWon ? ChooseSkill.Level : ChooseSkill.Level - 1));
     }
 
     public void Quit() => World.Current.Quit();

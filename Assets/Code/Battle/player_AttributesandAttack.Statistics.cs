@@ -50,7 +50,9 @@ public sealed partial class player_AttributesandAttack
     /// <summary>Lists the buffs that this side gained.</summary>
     public void Gain_buff()
     {
-        BeginTab(StatisticsTab.Buffs, IsHero ? dzbuff + tz : dzbuff);
+        BeginTab(StatisticsTab.Buffs, dzbuff);
+        if (IsHero)
+            zshsz += tz;
         foreach (int set in Enumerable.Range(0, Suit_Activation.Length).Where(set => IsHero && Suit_Activation[set]))
             AddRow(SkillStatistics.SetNames[set], SkillStatistics.AttributeWords[set], SkillStatistics.Triggered, "套装", tz);
         FinishTab(StatisticsTab.Buffs, dzbuff);
@@ -59,7 +61,9 @@ public sealed partial class player_AttributesandAttack
     /// <summary>Lists the debuffs that this side applied.</summary>
     public void Apply_debuff()
     {
-        BeginTab(StatisticsTab.Debuffs, UltimateTabs.Contains(StatisticsTab.Debuffs) ? dzbuff : 0);
+        BeginTab(StatisticsTab.Debuffs, 0);
+        if (UltimateTabs.Contains(StatisticsTab.Debuffs))
+            zshsz += dzbuff;
         FinishTab(StatisticsTab.Debuffs, dzbuff);
     }
 
@@ -91,6 +95,7 @@ public sealed partial class player_AttributesandAttack
         cjtran.OtherViews.SetActive(false);
     }
 
+    /// <summary>Totals the tab's skills after what comes before them, and empties the list.</summary>
     private void BeginTab(StatisticsTab tab, float besideSkills)
     {
         zshsz = SkillStatistics.IdsOf(tab).Aggregate(besideSkills, (sum, id) => sum + cj[id]);

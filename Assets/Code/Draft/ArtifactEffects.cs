@@ -31,7 +31,10 @@ internal static class ArtifactEffects
         if (id < FirstEmblem)
         {
             ref float raised = ref BaseValues[id](hero);
-            raised += id < MultiplyingGems ? raised * value / 100 : value;
+            if (id < MultiplyingGems)
+                raised *= 1 + value / 100;
+            else
+                raised += value;
         }
         else if (id >= FirstChance)
         {

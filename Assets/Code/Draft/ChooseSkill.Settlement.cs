@@ -77,6 +77,7 @@ public sealed partial class ChooseSkill
     private void Win()
     {
         Settle();
+        Pause.LastWaveWon = true;
         int soul = 0, gold = 0;
         switch (Select_Mode)
         {

@@ -101,11 +101,20 @@ public sealed partial class Equipment : Script
             显示3(alike, name, 是否穿戴);
     }
 
-    /// <summary>Lists items whose name is entry i of <see cref="name装备"/>, if the slot filter lets it pass.</summary>
+    /// <summary>
+    /// Lists items whose name is entry i of <see cref="name装备"/>. A slot filter lets through the items stored under its slot
+    /// whose name is a set piece or one of the slot's ordinary names.
+    /// </summary>
     private void 显示3(List<Ement> 排列2, int i, bool 是否穿戴)
     {
-        if (类型 == 0 || (int)ItemCatalogue.SlotOf(i) == 类型 - 1)
+        if (类型 == 0)
+        {
             listed.AddRange(排列2.Select(item => (item, 是否穿戴)));
+            return;
+        }
+        int slot = 类型 - 1;
+        if (i < ItemCatalogue.SetPieceCount || (int)ItemCatalogue.SlotOf(i) == slot)
+            listed.AddRange(排列2.Where(item => item.类型 == ItemCatalogue.SlotNames[slot]).Select(item => (item, 是否穿戴)));
     }
 
     private void FillCell(ItemCell cell, int place)

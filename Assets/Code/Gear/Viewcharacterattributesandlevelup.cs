@@ -143,7 +143,6 @@ public sealed partial class Viewcharacterattributesandlevelup : Script
     private void OpenWorn(Ement item)
     {
         RoleData wearer = Heroes.Chosen;
-        warehouse.ClosePanels();
         gbqban.Active = false;
         zbxs2.Active = true;
         NewMethod1(WornCard, item);

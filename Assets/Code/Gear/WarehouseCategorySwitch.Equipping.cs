@@ -25,13 +25,11 @@ public sealed partial class WarehouseCategorySwitch
         zbxs.Node.Active = true;
     }
 
-    /// <summary>After another hero was chosen: an open comparison turns to that hero, and any other panel closes.</summary>
+    /// <summary>After another hero was chosen: an open comparison turns to that hero. Nothing else changes.</summary>
     public void FollowHero()
     {
-        if (opened.Item is { } item)
-            Compare(item);
-        else
-            ClosePanels();
+        if (zbxs.Node.Active && opened.Item is { } item)
+            ShowWornBeside(item);
     }
 
     private static ref Ement? SlotFor(Ement item) => ref Heroes.Chosen.装备[(int)(item.Slot ?? EquipmentSlot.Body)];
@@ -41,11 +39,17 @@ public sealed partial class WarehouseCategorySwitch
         zbwp();
         MarkOpened(item: item);
         NewMethod1(zbxs.Tapped, item, sfzb: false);
+        ShowWornBeside(item);
+        anb.Offer("穿戴", () => Equip(item));
+    }
+
+    /// <summary>Shows what the chosen hero wears in the slot of an item, or an empty card.</summary>
+    private void ShowWornBeside(Ement item)
+    {
         if (SlotFor(item) is { } worn)
             NewMethod1(zbxs.Worn, worn, sfzb: true);
         else
             NewMethod3(zbxs.Worn);
-        anb.Offer("穿戴", () => Equip(item));
     }
 
     private void Equip(Ement item)

@@ -55,8 +55,8 @@ public sealed partial class WarehouseCategorySwitch : Script
     /// <summary>The use-all button.</summary>
     public required Button anz { get; init; }
 
-    /// <summary>Marks the grid while a tap on it uses a whole stock.</summary>
-    public required Node ArmedLook { get; init; }
+    /// <summary>Mark the grid and the use-all button while a tap on the grid uses a whole stock.</summary>
+    public required Node[] ArmedLook { get; init; }
 
     /// <summary>The description panel.</summary>
     public required GoodsDescription anc { get; init; }
@@ -71,7 +71,7 @@ public sealed partial class WarehouseCategorySwitch : Script
     public string nnnnname { get; private set; } = "";
 
     /// <summary>True while a tap on a good opens its panel; false, with the use-all button held down, while it uses the whole stock.</summary>
-    public bool sfsyqfa { get => !anz.Latched; set => ArmedLook.Active = anz.Latched = !value; }
+    public bool sfsyqfa { get => !anz.Latched; set => ArmedLook.SetActive(anz.Latched = !value); }
 
     /// <summary>Opens the tab of everything.</summary>
     public void qbqh() => qh(WarehouseTab.All);

@@ -30,7 +30,7 @@ internal static class WarehousePanel
             Title("仓库", 44).At(SideLeft, GridTop, SideWidth, 68),
             Grid(1, SideWidth, 100, 12, tabs).At(SideLeft, GridTop + 80, SideWidth, 436),
             PlainButton("全部使用").At(SideLeft, GridTop + GridHeight - 120, SideWidth, 112).As(out Button useAll),
-            Group(Rim(well), Rim(useAll)).Hidden().As(out Node armedLook),
+            Rim(well).Hidden().As(out Box gridRim),
             Sheet(Margin, PageWidth,
                 Heading("当前穿戴").At(0, 18, HalfWidth, 56),
                 compared.Node.At(16, 82, CardWidth, CardHeight),
@@ -39,13 +39,14 @@ internal static class WarehousePanel
                 tapped.Node.At(540, 82, CardWidth, CardHeight),
                 Text("换下的装备会放回仓库", SmallText, Dim).At(16, ButtonTop - Top, CardWidth, ButtonHeight)).As(out Box comparison),
             Sheet(RightLeft, HalfWidth,
-                Heading("当前穿戴").At(0, 18, HalfWidth, 56),
-                wornCard.Node.At(16, 82, CardWidth, CardHeight)).As(out Box worn),
-            Sheet(RightLeft, HalfWidth,
                 Heading("").At(0, 18, HalfWidth, 56).As(out Label goodName),
                 Icon().At(174, 84, 160, 160).As(out Picture goodIcon),
                 Well(Paragraph().Filling(18, 8).Named("Description").As(out Label goodText)).At(16, 256, CardWidth, 210),
                 PlainButton("关闭", LargeText).At(16, ButtonTop - Top, 180, ButtonHeight).As(out Button closeDescription)).As(out Box description),
+            // Over the description, which a tap on a worn slot leaves open.
+            Sheet(RightLeft, HalfWidth,
+                Heading("当前穿戴").At(0, 18, HalfWidth, 56),
+                wornCard.Node.At(16, 82, CardWidth, CardHeight)).As(out Box worn),
             Sheet(Margin, HalfWidth,
                 Heading("选择英雄").At(0, 18, HalfWidth, 56),
                 new GridLayout(4, new(116, 136), new(6, 28)) { CentresLastRow = true }.With(choices).At(0, 96, HalfWidth, 464)).As(out Box chooser),
@@ -61,7 +62,8 @@ internal static class WarehousePanel
             po = grid,
             anb = new(close, action, actionCaption),
             anz = useAll,
-            ArmedLook = armedLook,
+            // The button's own rim hides with it, while a worn item's card stands in its place.
+            ArmedLook = [gridRim, useAll.Add(Rim(useAll, relative: true).Hidden())],
             anc = new(description, goodIcon, goodName, goodText),
             zbxs = new(comparison, tapped, compared),
             zbxs2 = worn,
@@ -82,8 +84,9 @@ internal static class WarehousePanel
     private static Box Sheet(float left, float width, params IEnumerable<Node> children) =>
         Shape(PanelStyle with { Edge = Accent }, children).Blocking().At(left, Top, width, Height).Hidden();
 
-    private static Box Rim(Node around) =>
-        Ring(Accent, 6, 24).At(around.Frame.Left - 4, around.Frame.Top - 4, around.Size.X + 8, around.Size.Y + 8);
+    /// <param name="relative">Placed within the node itself rather than beside it.</param>
+    private static Box Rim(Node around, bool relative = false) => Ring(Accent, 6, 24).At(
+        (relative ? 0 : around.Frame.Left) - 4, (relative ? 0 : around.Frame.Top) - 4, around.Size.X + 8, around.Size.Y + 8);
 
     private static Label Heading(string text) => Title(text, LargeText);
 }
