@@ -29,6 +29,35 @@ public class LotteryTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADealLeftUnturnedByAQuitOrAKillCostsNothing(bool killed)
+    {
+        GameDriver game = StartAt("1 10:00:00");
+        game.OpenGifts();
+        game.Tap("发牌");
+        game.Seconds(1);
+        Assert.Equal(0, Lotterytime.time);
+
+        if (killed)
+            game.Relaunch();
+        else
+            game.Restart();
+        game.OpenGifts();
+        game.Random.Script(0, 0, 0, 95, 0, 0);
+        game.Random.ScriptFloats(0.5f, 0.5f, 0.5f, 0.2f, 0.5f, 0.5f);
+        game.Tap("发牌");
+        game.Tap("Card3");
+        game.Tap("收下");
+
+        Assert.Equal((300, 0), (Moneydata.Gold_coin, Moneydata.Soul_Crystal));
+        Assert.StartsWith("下次发牌 00:59:5", game.TextOf("NextDeal"));
+        game.Restart();
+        game.OpenGifts();
+        Assert.False(game.CanTap("发牌"));
+    }
+
+    [Theory]
     [InlineData("1 10:00:00", "1 10:59:00", "00:01")]
     [InlineData("1 10:00:00", "1 11:00:30", null)]
     [InlineData("1 22:00:00", "2 00:10:00", null)]

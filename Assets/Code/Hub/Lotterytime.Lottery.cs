@@ -1,6 +1,7 @@
 namespace Tenfold;
 
-// Once an hour six cards are dealt face down, and the one that the player turns is paid.
+// Six cards are dealt face down, and the one that the player turns is paid. The hour until the next deal begins with the
+// turn, so that a deal left unturned, by a quit or a crash, costs nothing: only what is saved, the deadline, tells of it.
 public sealed partial class Lotterytime
 {
     public const int Cards = 6;
@@ -32,13 +33,12 @@ public sealed partial class Lotterytime
 
     private static float SecondsToNextDeal => time - Clock.SecondOfDay;
 
-    /// <summary>Deals the cards, if an hour has passed since the last deal.</summary>
+    /// <summary>Deals the cards, if an hour has passed since a card was last turned.</summary>
     public void Lottery_time()
     {
         if (SecondsToNextDeal > 0)
             return;
         (game.Active, game2.Active, game3.Active) = (false, true, false);
-        time = Clock.SecondOfDay + SecondsBetweenDeals;
         foreach (Obtaindata card in RewardCards)
         {
             int tens = Dice.Roll(0, 100) / 10;
@@ -53,12 +53,13 @@ public sealed partial class Lotterytime
     /// <summary>The button of a face-down card.</summary>
     public void Lottery1(int Who) => NewMethod(Who);
 
-    /// <summary>Turns a card and pays it, if it is the first of its deal.</summary>
+    /// <summary>Turns a card and pays it, if it is the first of its deal; the next deal waits an hour from now.</summary>
     public void NewMethod(int Who)
     {
         if (!mayTurn)
             return;
         mayTurn = false;
+        time = Clock.SecondOfDay + SecondsBetweenDeals;
         Reward.Active = true;
         RewardCards[Who].Turn();
     }

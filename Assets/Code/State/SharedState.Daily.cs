@@ -59,7 +59,7 @@ public sealed partial class Lotterytime
     /// <summary>The number of codes that the gold and soul-crystal shops know, and that the video shop knows.</summary>
     public const int ShopItemCodes = 68, AdShopItemCodes = 46;
 
-    /// <summary>The second of the day at which the hour since the last lottery deal ends.</summary>
+    /// <summary>The second of the day at which the hour since a lottery card was last turned ends.</summary>
     public static float time;
 
     /// <summary>The refresh point at which the stock was last drawn; 24 is midnight.</summary>
