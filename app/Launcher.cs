@@ -48,7 +48,7 @@ internal static class Launcher
         World world = Start(dataFolder, settings, new()
         {
             Files = new DiskStore(dataFolder),
-            WallClock = TimeProvider.System,
+            WallClock = PinnedClock.FromEnvironment(),
             Random = new SeededRandom(seed),
             Log = log,
             Shell = new DesktopShell(AppContext.BaseDirectory, log),

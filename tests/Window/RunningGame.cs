@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
 using Tenfold.Platform.Drawing;
@@ -12,6 +13,9 @@ internal sealed class RunningGame : IDisposable
 {
     private const long Seed = 7;
 
+    /// <summary>Where the clocks of the executable and of its twin start: hours away from midnight and from any refresh point.</summary>
+    public static readonly DateTimeOffset Now = new(2025, 3, 1, 10, 0, 0, TimeSpan.FromHours(8));
+
     /// <summary>The mean difference of a colour channel, of 255, up to which two pictures show the same thing.</summary>
     private const double Alike = 4;
 
@@ -24,7 +28,7 @@ internal sealed class RunningGame : IDisposable
         Process = Launch(display, ["--data-dir", data.Path, "--seed", $"{Seed}"], environment);
         try
         {
-            Twin = new(new() { Files = copy, Seed = Seed, Now = DateTimeOffset.Now, Consented = false });
+            Twin = new(new() { Files = copy, Seed = Seed, Now = Now, Consented = false });
             Process.WaitForLog("showing");
             Window = XWindow.WaitFor(display, Process, "十杰对决");
         }
@@ -50,11 +54,12 @@ internal sealed class RunningGame : IDisposable
         }
     }
 
-    /// <summary>Starts the executable and does not wait for it.</summary>
+    /// <summary>Starts the executable, its clock at <see cref="Now"/>, and does not wait for it.</summary>
     public static ChildProcess Launch(VirtualDisplay display, string[] arguments, params (string Name, string Value)[] environment)
     {
         Dictionary<string, string?> variables = display.Environment;
         variables["SDL_AUDIO_DRIVER"] = "absent";
+        variables["TENFOLD_CLOCK"] = Now.ToString("yyyy-MM-dd'T'HH:mm:sszzz", CultureInfo.InvariantCulture);
         foreach ((string name, string value) in environment)
             variables[name] = value;
         return new(ChildProcess.Game, arguments, variables);

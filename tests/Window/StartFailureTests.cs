@@ -51,6 +51,12 @@ public class StartFailureTests : WindowTest
     }
 
     [Fact]
+    public void AClockThatCannotBeReadIsNamed()
+    {
+        Assert.Contains("TENFOLD_CLOCK", Refusal(Data.Path, ("TENFOLD_CLOCK", "2025-03-01 10:00")));
+    }
+
+    [Fact]
     public void ADataFolderThatCannotBeWrittenIsRefused()
     {
         File.WriteAllText(Data["file"], "");

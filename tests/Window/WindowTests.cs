@@ -93,7 +93,7 @@ public class WindowTests : WindowTest
     [Fact]
     public void TheKeyboardTypesIntoAFieldAndTheWheelScrollsAList()
     {
-        var earlier = new GameDriver(new() { Files = new DiskStore(Data.Path), Now = DateTimeOffset.Now });
+        var earlier = new GameDriver(new() { Files = new DiskStore(Data.Path), Now = RunningGame.Now });
         earlier.MakeWellAdvanced();
         using RunningGame game = Start();
         game.Click("TabEquipment");
