@@ -47,10 +47,11 @@ public class FlowTests : DuelTest
         Near(0.1 * attacksAsItFalls, Hero.cj[86]);
     }
 
+    // Given up on the last wave, which is not won: 560 × 299. A victory there pays 560 × 300.
     [Theory]
     [InlineData(GameMode.MainStages, 0, 5, 44)]
     [InlineData(GameMode.MainStages, 9, 2, 20)]
-    [InlineData(GameMode.MainStages, 99, 300, 168_000)]
+    [InlineData(GameMode.MainStages, 99, 300, 167_440)]
     [InlineData(GameMode.SoulDungeon, 0, 5, 0)]
     public void TheWayHomePaysAMainStageOnce(GameMode mode, int stage, int wave, int gold)
     {
