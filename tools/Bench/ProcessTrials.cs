@@ -1,8 +1,9 @@
+using System.Reflection;
 using Tenfold.Platform.Drawing;
 
 namespace Tenfold.Bench;
 
-/// <summary>The real executable, watched from outside, on the save of a well-advanced player.</summary>
+/// <summary>The executable that ./play starts, watched from outside, on the save of a well-advanced player.</summary>
 internal static class ProcessTrials
 {
     public const string EmptyWindowOption = "--empty-window";
@@ -15,12 +16,13 @@ internal static class ProcessTrials
 
     public static double[] Start()
     {
+        string executable = PlayersBuild();
         using TemporaryFolder data = SavedGame();
         List<double> empty = [], hub = [];
         for (int i = 0; i < Starts; i++)
         {
             empty.Add(TimeUntil(EmptyWindowShown, Environment.ProcessPath!, EmptyWindowOption));
-            hub.Add(TimeUntil(HubShown, ChildProcess.Game, "--data-dir", data.Path));
+            hub.Add(TimeUntil(HubShown, executable, "--data-dir", data.Path));
         }
         Measure.Note($"start: the hub after {hub.Median():0} ms, an empty window after {empty.Median():0} ms");
         return [hub.Median() / empty.Median()];
@@ -28,9 +30,10 @@ internal static class ProcessTrials
 
     public static double[] Idle()
     {
+        string executable = PlayersBuild();
         using TemporaryFolder data = SavedGame();
         // A device that takes the samples and drops them, so that the mixing is counted on any machine.
-        using var game = new ChildProcess(ChildProcess.Game, ["--data-dir", data.Path], new Dictionary<string, string?> { ["SDL_AUDIO_DRIVER"] = "dummy" });
+        using var game = new ChildProcess(executable, ["--data-dir", data.Path], new Dictionary<string, string?> { ["SDL_AUDIO_DRIVER"] = "dummy" });
         game.WaitForLog(HubShown);
         Thread.Sleep(Settling);
         TimeSpan before = game.Process.TotalProcessorTime;
@@ -45,6 +48,19 @@ internal static class ProcessTrials
         window.BeginPicture(viewport).Clear();
         window.Present();
         Console.Error.WriteLine(EmptyWindowShown);
+    }
+
+    /// <summary>Has ./play bring its build up to date, as it does before it starts the game.</summary>
+    /// <returns>The executable that it starts.</returns>
+    private static string PlayersBuild()
+    {
+        string play = typeof(ProcessTrials).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "Play").Value!;
+        using var version = Process.Start(new ProcessStartInfo(play, ["--version"]) { RedirectStandardOutput = true })!;
+        version.StandardOutput.ReadToEnd();
+        version.WaitForExit();
+        if (version.ExitCode != 0)
+            throw new InvalidOperationException($"{play} could not build the game.");
+        return Path.Combine(Path.GetDirectoryName(play)!, "app", "bin", "play", "tenfold");
     }
 
     private static TemporaryFolder SavedGame()
