@@ -36,9 +36,10 @@ internal static class Launcher
         using IDisposable folderLock = FolderLock.Take(dataFolder);
         // The first drawing is slow to come, so the icon is made while the window opens.
         Task<SKImage?> icon = Task.Run(DrawIcon);
-        using var painter = new Painter(
-            Fonts.Find() ?? throw new HostException("No Chinese font is installed. Install one, such as the package fonts-noto-cjk."));
+        Fonts fonts = Fonts.Find() ?? throw new HostException("No Chinese font is installed. Install one, such as the package fonts-noto-cjk.");
         using var window = new AppWindow(TenfoldGame.Title);
+        // The painter may hold images on the window's GPU, so it goes first.
+        using var painter = new Painter(fonts);
 
         var log = new FileLog(Path.Combine(dataFolder, "tenfold.log"), Console.Error);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");

@@ -25,6 +25,7 @@ public sealed unsafe class AppWindow : IDisposable
     /// <exception cref="HostException">There is no display.</exception>
     public AppWindow(string title, bool waitsForDisplay = true)
     {
+        NativeHeap.Configure();
         StartVideo(title);
         GlScreen.RequestFormat();
         window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);

@@ -67,7 +67,11 @@ public sealed unsafe class Host(AppWindow window, Painter painter, World world)
         painter.Paint(window.BeginPicture(viewport), viewport, world.Root);
         window.Present();
         if (shownScene != world.SceneName)
+        {
             world.Services.Log.Write(LogLevel.Info, $"showing {shownScene = world.SceneName}");
+            // A new scene's first picture has just let go of much of the last one's.
+            NativeHeap.Trim();
+        }
     }
 
     private void Handle(SDL_Event e)

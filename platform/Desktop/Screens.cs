@@ -19,8 +19,11 @@ internal sealed unsafe class GlScreen : IScreen
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    /// <summary>Room for the textures of the fullest screen, in areas of the window. Skia alone would keep 256 MB.</summary>
-    private const int TextureScreens = 8, LeastTextureBytes = 16 << 20;
+    /// <summary>
+    /// Room for what Skia makes for itself to draw a picture, in areas of the window; the painter keeps its images apart.
+    /// Skia alone would keep 256 MB.
+    /// </summary>
+    private const int TextureScreens = 2, LeastTextureBytes = 4 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;

@@ -12,6 +12,20 @@ internal sealed class BoxRasteriser : IDisposable
     private const float ShadowAlpha = 0.35f;
 
     private readonly RecentCache<Request, SKImage> images = new(image => image.Width * image.Height);
+    private GRContext? gpu;
+
+    /// <summary>The GPU that holds the images, or null where the processor does. Another lets go of the images made so far.</summary>
+    public GRContext? Gpu
+    {
+        get => gpu;
+        set
+        {
+            if (value == gpu)
+                return;
+            images.Clear();
+            gpu = value;
+        }
+    }
 
     /// <summary>The box with its shadow below it. The result is valid until the next trim.</summary>
     /// <param name="pixels">The box's size, in whole pixels.</param>
@@ -19,7 +33,7 @@ internal sealed class BoxRasteriser : IDisposable
     public SKImage Rasterise(BoxStyle style, Colour tint, Vector2 pixels, float scale, bool castsShadow)
     {
         var request = new Request(style, tint, pixels, scale, castsShadow ? style.Shadow : 0);
-        return images.Find(request) ?? images.Add(request, Render(request));
+        return images.Find(request) ?? images.Add(request, GpuImage.Upload(Render(request), gpu));
     }
 
     public void Trim(long keptPixels) => images.Trim(keptPixels);

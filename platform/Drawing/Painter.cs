@@ -57,6 +57,8 @@ public sealed partial class Painter(Fonts fonts) : IDisposable
     /// <summary>Paints any tree over what the target holds, at so many pixels per unit.</summary>
     public void Paint(SKCanvas target, Node root, float scale)
     {
+        // Images that are made for a GPU are drawn only there.
+        Sprites.Gpu = boxes.Gpu = target.Context as GRContext;
         canvas = target;
         pixelScale = scale;
         canvas.Save();

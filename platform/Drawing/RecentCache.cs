@@ -34,11 +34,14 @@ internal sealed class RecentCache<TKey, TValue>(Func<TValue, long> weigh) : IDis
         round++;
     }
 
-    public void Dispose()
+    /// <summary>Lets all go.</summary>
+    public void Clear()
     {
         while (byAge.Count > 0)
             DropOldest();
     }
+
+    public void Dispose() => Clear();
 
     private void DropOldest()
     {

@@ -22,6 +22,7 @@ public sealed class SpriteRasteriser : IDisposable
 
     private readonly RecentCache<Sprite, SKPicture> drawings = new(_ => 1);
     private readonly RecentCache<RasterRequest, Raster> rasters = new(raster => 1 + raster.Place.Width * raster.Place.Height);
+    private GRContext? gpu;
 
     /// <summary>The size of the sprite's viewBox.</summary>
     public SKSize SizeOf(Sprite sprite) => DrawingOf(sprite).CullRect.Size;
@@ -35,9 +36,22 @@ public sealed class SpriteRasteriser : IDisposable
         drawings.Dispose();
     }
 
+    /// <summary>The GPU that holds the images, or null where the processor does. Another lets go of the images made so far.</summary>
+    internal GRContext? Gpu
+    {
+        get => gpu;
+        set
+        {
+            if (value == gpu)
+                return;
+            rasters.Clear();
+            gpu = value;
+        }
+    }
+
     internal Raster? Find(RasterRequest request) => rasters.Find(request);
 
-    internal Raster Rasterise(RasterRequest request) => Find(request) ?? rasters.Add(request, Render(DrawingOf(request.Sprite), request));
+    internal Raster Rasterise(RasterRequest request) => Find(request) ?? Keep(request, Render(DrawingOf(request.Sprite), request));
 
     /// <summary>Rasterises on all cores what <see cref="Find"/> has not found: a new screen brings dozens of sprites at once.</summary>
     internal void RasteriseAll(IEnumerable<RasterRequest> missing)
@@ -53,7 +67,7 @@ public sealed class SpriteRasteriser : IDisposable
         var rendered = new Raster[requests.Length];
         Parallel.For(0, requests.Length, i => rendered[i] = Render(sources[i], requests[i]));
         for (int i = 0; i < requests.Length; i++)
-            rasters.Add(requests[i], rendered[i]);
+            Keep(requests[i], rendered[i]);
     }
 
     internal void Trim(long keptPixels)
@@ -124,6 +138,9 @@ public sealed class SpriteRasteriser : IDisposable
         recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
         return recorder.EndRecording();
     }
+
+    private Raster Keep(RasterRequest request, Raster raster) =>
+        rasters.Add(request, raster.Image is null ? raster : raster with { Image = GpuImage.Upload(raster.Image, gpu) });
 
     private SKPicture DrawingOf(Sprite sprite) => drawings.Find(sprite) ?? drawings.Add(sprite, Parse(sprite));
 }

@@ -22,6 +22,14 @@ public sealed class Typesetter(Fonts fonts) : IDisposable
     private const float SmallestSize = 8;
     private const int KeptTexts = 1024;
 
+    /// <summary>
+    /// Skia keeps the font at each size and scale that it meets, and with a Chinese font each takes some 75 KB of FreeType's tables.
+    /// Fitting texts meets many sizes; a screen draws at a few dozen.
+    /// </summary>
+    private const int KeptFontSizes = 64;
+
+    static Typesetter() => SKGraphics.SetFontCacheCountLimit(KeptFontSizes);
+
     private readonly RecentCache<Request, SetText> cache = new(_ => 1);
     private readonly SKFont regular = fonts.Create(1, bold: false);
     private readonly SKFont bold = fonts.Create(1, bold: true);
