@@ -14,18 +14,8 @@ internal sealed class BoxRasteriser : IDisposable
     private readonly RecentCache<Request, SKImage> images = new(image => image.Width * image.Height);
     private GRContext? gpu;
 
-    /// <summary>The GPU that holds the images, or null where the processor does. Another lets go of the images made so far.</summary>
-    public GRContext? Gpu
-    {
-        get => gpu;
-        set
-        {
-            if (value == gpu)
-                return;
-            images.Clear();
-            gpu = value;
-        }
-    }
+    /// <summary>Keeps the images on that GPU, or with the processor for null.</summary>
+    public void UseGpu(GRContext? next) => GpuImage.MoveTo(ref gpu, next, images);
 
     /// <summary>The box with its shadow below it. The result is valid until the next trim.</summary>
     /// <param name="pixels">The box's size, in whole pixels.</param>

@@ -58,7 +58,9 @@ public sealed partial class Painter(Fonts fonts) : IDisposable
     public void Paint(SKCanvas target, Node root, float scale)
     {
         // Images that are made for a GPU are drawn only there.
-        Sprites.Gpu = boxes.Gpu = target.Context as GRContext;
+        var gpu = target.Context as GRContext;
+        Sprites.UseGpu(gpu);
+        boxes.UseGpu(gpu);
         canvas = target;
         pixelScale = scale;
         canvas.Save();

@@ -36,18 +36,8 @@ public sealed class SpriteRasteriser : IDisposable
         drawings.Dispose();
     }
 
-    /// <summary>The GPU that holds the images, or null where the processor does. Another lets go of the images made so far.</summary>
-    internal GRContext? Gpu
-    {
-        get => gpu;
-        set
-        {
-            if (value == gpu)
-                return;
-            rasters.Clear();
-            gpu = value;
-        }
-    }
+    /// <summary>Keeps the images on that GPU, or with the processor for null.</summary>
+    internal void UseGpu(GRContext? next) => GpuImage.MoveTo(ref gpu, next, rasters);
 
     internal Raster? Find(RasterRequest request) => rasters.Find(request);
 
