@@ -9,12 +9,12 @@ internal static class Launcher
     private const int IconPixels = 128;
 
     /// <summary>Runs the game until it ends, and gives the process's exit code.</summary>
-    public static int Run(string dataFolder, long seed, GameSettings settings)
+    public static int Run(string dataFolder, long seed, GameSettings settings, TimeProvider clock)
     {
         string? failure;
         try
         {
-            failure = Play(dataFolder, seed, settings);
+            failure = Play(dataFolder, seed, settings, clock);
         }
         catch (HostException error)
         {
@@ -31,7 +31,7 @@ internal static class Launcher
     public static void Complain(string reason) => Console.Error.WriteLine($"tenfold: {reason.ReplaceLineEndings(" ")}");
 
     /// <returns>Why the game had to stop; null after an orderly quit.</returns>
-    private static string? Play(string dataFolder, long seed, GameSettings settings)
+    private static string? Play(string dataFolder, long seed, GameSettings settings, TimeProvider clock)
     {
         using IDisposable folderLock = FolderLock.Take(dataFolder);
         // The first drawing is slow to come, so the icon is made while the window opens.
@@ -49,7 +49,7 @@ internal static class Launcher
         World world = Start(dataFolder, settings, new()
         {
             Files = new DiskStore(dataFolder),
-            WallClock = PinnedClock.FromEnvironment(),
+            WallClock = clock,
             Random = new SeededRandom(seed),
             Log = log,
             Shell = new DesktopShell(AppContext.BaseDirectory, log),

@@ -15,16 +15,26 @@ internal sealed class PinnedClock(DateTimeOffset start) : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => zone;
 
+    /// <summary>The earliest start: the game counts its times in seconds from here.</summary>
+    private static readonly DateTimeOffset Earliest = DateTimeOffset.UnixEpoch;
+
+    /// <summary>The latest start, which leaves the clock a year to run and the game its days ahead.</summary>
+    private static readonly DateTimeOffset Latest = new(9998, 12, 31, 23, 59, 59, TimeSpan.Zero);
+
     /// <summary>The clock that the variable sets, or the system's if it is not set.</summary>
-    /// <exception cref="HostException">The variable holds no date and time with an offset, such as 2025-03-01T10:00:00+08:00.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The variable holds no date and time with an offset, such as 2025-03-01T10:00:00+08:00, or one outside the years 1970 to 9998.
+    /// </exception>
     public static TimeProvider FromEnvironment()
     {
         string? text = Environment.GetEnvironmentVariable(Variable);
         if (string.IsNullOrEmpty(text))
             return System;
-        return DateTimeOffset.TryParseExact(text, "yyyy-MM-dd'T'HH:mm:sszzz", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTimeOffset start)
-            ? new PinnedClock(start)
-            : throw new HostException($"{Variable} must be a date and time with its offset, such as 2025-03-01T10:00:00+08:00, not '{text}'.");
+        if (!DateTimeOffset.TryParseExact(text, "yyyy-MM-dd'T'HH:mm:sszzz", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTimeOffset start))
+            throw new InvalidDataException($"{Variable} must be a date and time with its offset, such as 2025-03-01T10:00:00+08:00, not '{text}'.");
+        if (start < Earliest || start > Latest)
+            throw new InvalidDataException($"{Variable} must lie in the years 1970 to 9998 (UTC), not at {text}.");
+        return new PinnedClock(start);
     }
 
     public override DateTimeOffset GetUtcNow() => start.ToUniversalTime() + System.GetElapsedTime(began);

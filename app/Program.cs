@@ -20,16 +20,19 @@ var command = new RootCommand("Tenfold (十杰对决), a single-player auto-batt
 command.SetAction(given =>
 {
     GameSettings settings;
+    TimeProvider clock;
     try
     {
+        // Both are read before any window or sound device is opened, so that a mistake in either is all that is said.
         settings = SettingsFile.Read(given.GetValue(settingsFile)?.FullName);
+        clock = PinnedClock.FromEnvironment();
     }
     catch (InvalidDataException error)
     {
         return Refuse(error.Message);
     }
     long chosenSeed = given.GetResult(seed) is null ? Random.Shared.NextInt64() : given.GetValue(seed);
-    return Launcher.Run(given.GetRequiredValue(dataDir).FullName, chosenSeed, settings);
+    return Launcher.Run(given.GetRequiredValue(dataDir).FullName, chosenSeed, settings, clock);
 });
 
 ParseResult parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });

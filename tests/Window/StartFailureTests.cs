@@ -50,10 +50,19 @@ public class StartFailureTests : WindowTest
         Assert.Contains("fonts-noto-cjk", Refusal(Data.Path, ("FONTCONFIG_FILE", Data["fonts.conf"])));
     }
 
-    [Fact]
-    public void AClockThatCannotBeReadIsNamed()
+    [Theory]
+    [InlineData("2025-03-01 10:00")]
+    [InlineData("not a time")]
+    [InlineData("9999-12-31T23:59:59+00:00")]
+    [InlineData("1969-12-31T23:59:59+00:00")]
+    public void AClockThatCannotBeReadOrRunIsNamedBeforeAnyWindowOpens(string start)
     {
-        Assert.Contains("TENFOLD_CLOCK", Refusal(Data.Path, ("TENFOLD_CLOCK", "2025-03-01 10:00")));
+        // Without a display, a window that opened first would say that instead.
+        using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", Data.Path], ("DISPLAY", ""), ("TENFOLD_CLOCK", start));
+
+        Assert.Equal(2, game.WaitForExit());
+        Assert.Contains("TENFOLD_CLOCK", Assert.Single(game.Errors));
+        Assert.Empty(Directory.GetFiles(Data.Path));
     }
 
     [Fact]
