@@ -15,6 +15,37 @@ public class FlowTests : DuelTest
         Assert.False(Hero.Figure.Playing || Enemy.Figure.Playing);
     }
 
+    // A hit on the fallen opponent would set off its 光辉皮肤 (116), whose heal a dodge does not stop, and so lift it back into the wave.
+    // The hero's hit is due in the first step. The tree's order is the order within a step: the hero's spawner moved last runs last.
+    [Theory]
+    [InlineData(HeroIndex.Aoyue, false)]
+    [InlineData(HeroIndex.Aoyue, true)]
+    [InlineData(HeroIndex.Lingyunzi, false)]
+    [InlineData(HeroIndex.Lingyunzi, true)]
+    [InlineData(HeroIndex.Megan, false)]
+    [InlineData(HeroIndex.Megan, true)]
+    public void WhenBothAreDownTheHeroDoesNotStrikeTheFallenOpponent(HeroIndex hero, bool opponentFirst)
+    {
+        Begin(hero);
+        if (opponentFirst)
+        {
+            Node heroSpawner = Hero.Node.Parent!;
+            heroSpawner.Parent!.Add(heroSpawner);
+        }
+        player_AttributesandAttack opponent = Enemy;
+        (opponent.xx[116, 0], opponent.De, Hero.As) = (1, 100, 100);
+        (Hero.Hp, opponent.Hp, Hero.ResurrectionChest) = (0, 0, 1);
+        List<string> heard = [];
+        Game.Outside.Played += source => heard.Add(source.Clip!.Path);
+        Game.Steps(10);
+
+        Assert.Equal((2, 1, 0f), (ChooseSkill.Level, Hero.ResurrectionChest, opponent.Hp));
+        Assert.DoesNotContain(heard, path => path.EndsWith("atk", StringComparison.Ordinal));
+        Assert.False(opponent.Node.IsDestroyed);
+        Assert.Same(opponent, Enemy);
+        Assert.True(Game.CanTap("确定"));
+    }
+
     [Theory]
     [InlineData(HeroIndex.Aoyue, 0)]
     [InlineData(HeroIndex.Megan, 1)]

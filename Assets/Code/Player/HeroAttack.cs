@@ -85,7 +85,7 @@ public abstract class HeroAttack(HeroIndex hero, string ultimateName, string att
             Target.Negative_effects(status, Dice.Roll(leastStacks, mostStacks + 1), player_AttributesandAttack.UltimateCredit);
     }
 
-    /// <summary>Hands the fall of this side off, and tells whether its step goes on. When both are down, the wave is won.</summary>
+    /// <summary>Hands the fall of this side off, and tells whether its step goes on.</summary>
     private bool Fall()
     {
         if (!Own.IsHero)
@@ -94,8 +94,10 @@ public abstract class HeroAttack(HeroIndex hero, string ultimateName, string att
             Skill_ui_time();
             return true;
         }
+        // When both are down the wave is won, and the opponent's script hands it off. A hit on the fallen
+        // opponent would run its when-hit pass, whose heal could lift it back into the wave, so the hero idles.
         if (Target.Hp <= 0)
-            return true;
+            return false;
         if (Own.ResurrectionChest >= 1)
         {
             Own.ResurrectionChest--;
