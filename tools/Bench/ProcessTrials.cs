@@ -1,13 +1,10 @@
 using System.Reflection;
-using Tenfold.Platform.Drawing;
 
 namespace Tenfold.Bench;
 
 /// <summary>The executable that ./play starts, watched from outside, on the save of a well-advanced player.</summary>
 internal static class ProcessTrials
 {
-    public const string EmptyWindowOption = "--empty-window";
-
     private const string EmptyWindowShown = "showing nothing";
     private const string HubShown = "showing " + SceneNames.Hub;
     private const int Starts = 9;
@@ -16,12 +13,12 @@ internal static class ProcessTrials
 
     public static double[] Start()
     {
-        string executable = PlayersBuild();
+        string executable = PlayersBuild(), emptyWindow = EmptyWindowBuild();
         using TemporaryFolder data = SavedGame();
         List<double> empty = [], hub = [];
         for (int i = 0; i < Starts; i++)
         {
-            empty.Add(TimeUntil(EmptyWindowShown, Environment.ProcessPath!, EmptyWindowOption));
+            empty.Add(TimeUntil(EmptyWindowShown, emptyWindow));
             hub.Add(TimeUntil(HubShown, executable, "--data-dir", data.Path));
         }
         Measure.Note($"start: the hub after {hub.Median():0} ms, an empty window after {empty.Median():0} ms");
@@ -41,26 +38,36 @@ internal static class ProcessTrials
         return [100 * (game.Process.TotalProcessorTime - before) / Watched];
     }
 
-    public static void ShowEmptyWindow()
-    {
-        using var window = new AppWindow(TenfoldGame.Title);
-        Viewport viewport = window.Viewport;
-        window.BeginPicture(viewport).Clear();
-        window.Present();
-        Console.Error.WriteLine(EmptyWindowShown);
-    }
-
     /// <summary>Has ./play bring its build up to date, as it does before it starts the game.</summary>
     /// <returns>The executable that it starts.</returns>
     private static string PlayersBuild()
     {
-        string play = typeof(ProcessTrials).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "Play").Value!;
-        using var version = Process.Start(new ProcessStartInfo(play, ["--version"]) { RedirectStandardOutput = true })!;
-        version.StandardOutput.ReadToEnd();
-        version.WaitForExit();
-        if (version.ExitCode != 0)
-            throw new InvalidOperationException($"{play} could not build the game.");
+        string play = Metadata("Play");
+        Run(play, "--version");
         return Path.Combine(Path.GetDirectoryName(play)!, "app", "bin", "play", "tenfold");
+    }
+
+    /// <summary>Publishes the program that shows an empty window as the game is published, in folders of its own.</summary>
+    /// <returns>Its executable.</returns>
+    private static string EmptyWindowBuild()
+    {
+        string project = Metadata("EmptyWindow"), published = Path.Combine(project, "bin", "shipped");
+        Run("dotnet", "publish", project, "--artifacts-path", Path.Combine(project, "obj", "shipped"), "--output", published,
+            "--disable-build-servers", "--verbosity", "quiet");
+        return Path.Combine(published, "empty-window");
+    }
+
+    private static string Metadata(string key) =>
+        typeof(ProcessTrials).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == key).Value!;
+
+    /// <summary>Runs a program to its end, its output kept from the figures that this process prints.</summary>
+    private static void Run(string program, params string[] arguments)
+    {
+        using var child = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
     }
 
     private static TemporaryFolder SavedGame()

@@ -7,11 +7,6 @@ if (args is ["--trial", var name])
     Console.WriteLine(string.Join(' ', Trial.All.Single(trial => trial.Name == name).Run()));
     return 0;
 }
-if (args is [ProcessTrials.EmptyWindowOption])
-{
-    ProcessTrials.ShowEmptyWindow();
-    return 0;
-}
 
 string[] chosen = [.. args.Where(argument => argument != "--json")];
 if (chosen.Except(Trial.All.Select(trial => trial.Name)).Any())
