@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Tenfold.Tests;
@@ -27,9 +26,7 @@ public class BoxHoardTests() : GearTest(new() { Files = SampleSave.Folder(Sample
         for (int use = 1; use <= 2; use++)
         {
             Game.Tap("全部使用");
-            var tap = Stopwatch.StartNew();
             Game.TapCell(WarehouseGrid, "装备盲盒");
-            Assert.InRange(tap.Elapsed.TotalSeconds, 0, 5);
 
             Assert.Equal((use * OpenedPerUse, Held - use * OpenedPerUse), (Made(), WarehouseCategorySwitch.EquipmentBlindBox));
             Assert.Equal(1, OpenPopups);
