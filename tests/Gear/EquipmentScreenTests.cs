@@ -156,6 +156,30 @@ public class EquipmentScreenTests : GearTest
         Assert.Equal(left + 1, Listed(EquipmentGrid).Length);
     }
 
+    // Digits of other scripts, as an input method types them, count as the digits that they stand for.
+    [Theory]
+    [InlineData("50")]
+    [InlineData("\uFF15\uFF10")]
+    [InlineData("\u0665\u0660")]
+    [InlineData("\uFF10\uFF15\uFF10")]
+    public void TheLevelLimitReadsTheNumberThatItShows(string committed)
+    {
+        foreach (int level in (int[])[1, 20, 49, 60])
+            Own("黑铁剑", level);
+        Game.Tap("TabEquipment");
+        Game.Tap("一键分解");
+        Game.Tap("Tick0");
+        Game.Tap("LevelLimit");
+        Game.World.Input.Type(committed);
+        Game.Steps(1);
+        Assert.Equal(("50", " x 70"), (((TextField)Game.Find("LevelLimit")).Text, Game.TextOf("BulkPreview")));
+
+        Game.Tap("确认分解");
+
+        Assert.Equal(("70", 70), (TakePopup(), Moneydata.星铁));
+        Assert.Equal(60, Assert.Single(Equipment.Instance).等级);
+    }
+
     [Fact]
     public void ACardFollowsItsItemWhenAnotherScreenMovesIt()
     {

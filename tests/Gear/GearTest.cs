@@ -1,11 +1,14 @@
 namespace Tenfold.Tests;
 
-/// <summary>A fresh game in the hub, with short ways to own items and to read the item screens.</summary>
+/// <summary>A game in the hub, fresh unless a save is given, with short ways to own items and to read the item screens.</summary>
 public abstract class GearTest
 {
     protected const string EquipmentGrid = "EquipmentGrid", WarehouseGrid = "WarehouseGrid";
 
-    protected GameDriver Game { get; } = new();
+    /// <param name="options">Those of the game, which starts from a save when they give one.</param>
+    protected GearTest(DriverOptions? options = null) => Game = new(options);
+
+    protected GameDriver Game { get; }
 
     protected int OpenPopups => RewardPopup.Layer.Children.Count;
 

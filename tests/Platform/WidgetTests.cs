@@ -70,6 +70,9 @@ public class WidgetTests
     [InlineData("00", "0")]
     [InlineData("123\b\b4", "14")]
     [InlineData("\b\b5", "5")]
+    [InlineData("\uFF10\uFF15", "5")]
+    [InlineData("\uFF10", "0")]
+    [InlineData("\u0664\u06F2\u0967", "421")]
     public void ANumberFieldTakesDigitsAndDropsLeadingZeros(string keys, string text)
     {
         TextField field = Field("").At(0, 0, 400, 100);

@@ -21,6 +21,15 @@ public sealed partial class WarehouseCategorySwitch
         [StarIronBox] = (Currency.StarIron, 1, 101, "使用后获得1~100个星铁"),
     };
 
+    /// <summary>
+    /// The most equipment boxes that one use opens. Boxes come only from the three shops, whose stock is drawn seven times a
+    /// day: fifteen slots, none of which holds more than ten boxes, so play puts at most 1050 boxes a day into the warehouse
+    /// (and about 18 a day on average, by the draw weights, when every box offered is bought). Whoever opens the boxes once a
+    /// day opens them all with one use; a larger hoard opens over several, so that no tap makes millions of items at once,
+    /// and every save, which writes each item, stays small.
+    /// </summary>
+    private const int MostBoxesPerUse = 7 * 3 * Lotterytime.SlotsPerShop * 10;
+
     /// <summary>The template of the popup for a currency.</summary>
     public required Func<RewardPopup> hdjlyzt { get; init; }
 
@@ -78,13 +87,21 @@ public sealed partial class WarehouseCategorySwitch
 
     private void Use(int good, bool all)
     {
-        int count = all ? Stock(good) : Math.Min(1, Stock(good));
-        if (count > 0)
+        if (good == EquipmentBox)
         {
-            Stock(good) -= count;
-            Grant(good, count);
+            OpenBoxes(all ? MostBoxesPerUse : 1);
         }
-        if (Stock(good) > 0)
+        else
+        {
+            int count = all ? Stock(good) : Math.Min(1, Stock(good));
+            if (count > 0)
+            {
+                Stock(good) -= count;
+                Grant(good, count);
+            }
+        }
+        // A use of all may leave boxes, which the grid then shows; the panel closes as after any use of all.
+        if (!all && Stock(good) > 0)
             qh2(nnnnname);
         else if (nnnnname == WarehouseTab.Goods)
             bxqh();
@@ -102,9 +119,6 @@ public sealed partial class WarehouseCategorySwitch
                 break;
             case AnyFragment:
                 GrantFragments(count, () => Who);
-                break;
-            case EquipmentBox:
-                OpenBoxes(count);
                 break;
             case >= FirstLuckyBag:
                 fdBuff[good - FirstLuckyBag] += count;
@@ -126,11 +140,17 @@ public sealed partial class WarehouseCategorySwitch
         hdjlyzt2(gains.Count).ShowFragments(gains);
     }
 
-    private void OpenBoxes(int count)
+    /// <summary>Each box leaves the stock as its item is made, so that the boxes left and the items made always add up.</summary>
+    private void OpenBoxes(int most)
     {
-        for (int i = 0; i < count; i++)
+        int made = 0;
+        for (; made < most && EquipmentBlindBox > 0; made++)
+        {
             装备掉落();
-        hdjlyzt2(count).ShowItems(Equipment.Instance[^count..]);
+            EquipmentBlindBox--;
+        }
+        if (made > 0)
+            hdjlyzt2(made).ShowItems(Equipment.Instance[^made..]);
     }
 
     private void OpenPurses(int good, int count)

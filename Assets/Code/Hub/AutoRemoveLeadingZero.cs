@@ -9,7 +9,12 @@ public sealed class AutoRemoveLeadingZero : Script
 
     public required TextField inputField { get; init; }
 
-    public char ValidateInput(string text, int charIndex, char addedChar) => char.IsDigit(addedChar) ? addedChar : '\0';
+    /// <summary>
+    /// A decimal digit of any script, such as the full-width ones of a Chinese input method, goes in as the ASCII digit
+    /// that it stands for, so that the field reads the number that it shows.
+    /// </summary>
+    public char ValidateInput(string text, int charIndex, char addedChar) =>
+        char.IsDigit(addedChar) ? (char)('0' + (int)char.GetNumericValue(addedChar)) : '\0';
 
     public void OnValueChanged(string text)
     {
