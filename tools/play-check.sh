@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Starts ./play as players and contributors do, on a fresh copy of the tree: beside a build of the tests, twice at once,
-# again after that, beside an editor's files, and with a clock that cannot be read. Each must end in a game that starts
-# or in a clear refusal. Run by .ci/run.
+# again after that, beside an editor's files, after one cut short, and with a clock that cannot be read. Each must end in
+# a game that starts or in a clear refusal. Run by .ci/run.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/tools/prerequisites.sh"
@@ -66,6 +66,22 @@ echo '{}' >"$tree/.vs/state.json"
 echo '<Project/>' >"$tree/app/Tenfold.App.csproj.user"
 play ignored --version || fail "./play beside an editor's files failed: $(cat "$scratch/ignored.err")"
 ! built ignored || fail "./play built the game again for files that git ignores"
+
+echo "play-check: ./play after one that was cut short while it built"
+touch "$tree/app/Program.cs"
+setsid bash -c 'cd "$1" && exec ./play --version' _ "$tree" >"$scratch/cut.out" 2>"$scratch/cut.err" &
+cut=$!
+for _ in $(seq 100); do
+    ! built cut || break
+    sleep 0.1
+done
+sleep 1
+kill -TERM -- -"$cut" 2>/dev/null || true
+wait "$cut" 2>/dev/null || true
+! started cut || fail "./play was not cut short: it built the game within a second, so this check must cut it sooner"
+play after_cut --version || fail "./play after a cut-short one failed: $(cat "$scratch/after_cut.err")"
+started after_cut || fail "./play after a cut-short one did not start the game"
+built after_cut || fail "./play after a cut-short one did not build the game again"
 
 echo "play-check: a clock that cannot be read or run"
 for clock in 'not a time' '9999-12-31T23:59:59+00:00'; do
