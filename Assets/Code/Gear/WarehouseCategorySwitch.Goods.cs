@@ -93,7 +93,8 @@ public sealed partial class WarehouseCategorySwitch
         }
         else
         {
-            int count = all ? Stock(good) : Math.Min(1, Stock(good));
+            // What the buffs or the fragments cannot take stays in stock.
+            int count = Math.Min(all ? Stock(good) : Math.Min(1, Stock(good)), RoomFor(good));
             if (count > 0)
             {
                 Stock(good) -= count;
@@ -110,6 +111,15 @@ public sealed partial class WarehouseCategorySwitch
         view.Sta();
     }
 
+    /// <summary>How many of the good can be used before what it gives reaches <see cref="MostHeld"/>.</summary>
+    private int RoomFor(int good) => good switch
+    {
+        RandomFragment => Room(yxsp.Max()),
+        AnyFragment => Room(yxsp[Who]),
+        >= FirstLuckyBag => Room(fdBuff[good - FirstLuckyBag]),
+        _ => int.MaxValue,
+    };
+
     private void Grant(int good, int count)
     {
         switch (good)
@@ -121,7 +131,7 @@ public sealed partial class WarehouseCategorySwitch
                 GrantFragments(count, () => Who);
                 break;
             case >= FirstLuckyBag:
-                fdBuff[good - FirstLuckyBag] += count;
+                Gain(ref fdBuff[good - FirstLuckyBag], count);
                 break;
             default:
                 OpenPurses(good, count);
@@ -136,7 +146,7 @@ public sealed partial class WarehouseCategorySwitch
             tally[nextHero()]++;
         List<(int Hero, int Count)> gains = [.. tally.Index().Where(gain => gain.Item > 0)];
         foreach ((int hero, int gained) in gains)
-            yxsp[hero] += gained;
+            Gain(ref yxsp[hero], gained);
         hdjlyzt2(gains.Count).ShowFragments(gains);
     }
 

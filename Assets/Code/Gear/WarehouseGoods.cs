@@ -28,6 +28,12 @@ public enum LuckyBagKind
 public static class WarehouseGoods
 {
     public const int BagSizes = 3;
+
+    /// <summary>
+    /// The most of one good, or of one stocked buff, that the warehouse holds: far beyond what play reaches, and small enough
+    /// that no price or sum made from it overflows. Gains stop here, and the save's reader accepts every count up to it.
+    /// </summary>
+    public const int MostHeld = 10_000_000;
     public const int LuckyBagKinds = 17;
 
     /// <summary>The small bag; the medium and the large one follow it.</summary>
@@ -45,6 +51,12 @@ public static class WarehouseGoods
     ];
 
     public static int Of(LuckyBagKind kind) => FirstLuckyBag + (int)kind;
+
+    /// <summary>How many more the counter takes.</summary>
+    public static int Room(int counter) => Math.Max(0, MostHeld - counter);
+
+    /// <summary>Adds to a counter of goods or buffs, which stops at <see cref="MostHeld"/>.</summary>
+    public static void Gain(ref int counter, int count) => counter = (int)Math.Min(MostHeld, (long)counter + count);
 
     /// <summary>The shared counter that holds the player's stock of a good.</summary>
     public static ref int Stock(int good)

@@ -169,7 +169,7 @@ public sealed partial class Lotterytime : Script
     private void HandOver(ShopItem item, int[,] stock, int row)
     {
         hdjlyzt().ShowGood(item.Good, item.Label);
-        WarehouseGoods.Stock(item.Good) += item.Count;
+        WarehouseGoods.Gain(ref WarehouseGoods.Stock(item.Good), item.Count);
         stock[row, Sold] = 1;
         xs();
     }

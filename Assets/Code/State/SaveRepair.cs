@@ -47,10 +47,10 @@ internal sealed class SaveRepair
         Counters(ref save.heroFragments, Heroes.Count);
         Counters(ref save.goldBoxes, WarehouseGoods.BagSizes);
         Counters(ref save.soulBoxes, WarehouseGoods.BagSizes);
-        Clamp(ref save.randomFragments, 0, Huge);
-        Clamp(ref save.universalFragments, 0, Huge);
-        Clamp(ref save.equipmentBoxes, 0, Huge);
-        Clamp(ref save.starRailBoxes, 0, Huge);
+        Clamp(ref save.randomFragments, 0, WarehouseGoods.MostHeld);
+        Clamp(ref save.universalFragments, 0, WarehouseGoods.MostHeld);
+        Clamp(ref save.equipmentBoxes, 0, WarehouseGoods.MostHeld);
+        Clamp(ref save.starRailBoxes, 0, WarehouseGoods.MostHeld);
     }
 
     private void Daily(LocalSaveData save)
@@ -74,7 +74,10 @@ internal sealed class SaveRepair
         foreach (ref int[]? row in Resize(ref rows, Lotterytime.SlotsPerShop).AsSpan())
         {
             int[] cells = Resize(ref row, 2);
-            Clamp(ref cells[0], -1, codes - 1);
+            // -1 in a shop's first row marks a stock never drawn, which the hub's first set-up draws anew for all three
+            // shops; any other code that names no good is mended to the nearest good, so that no shop loses its stock.
+            if (cells[0] != -1)
+                Clamp(ref cells[0], 0, codes - 1);
             Clamp(ref cells[1], 0, 1);
         }
     }
@@ -85,7 +88,8 @@ internal sealed class SaveRepair
             return;
         try
         {
-            float[] values = SaveText.Read(tree, text);
+            float[] values = SaveText.Read(tree, text, out int mended);
+            changed |= mended > 0;
             foreach ((int row, TechNode node) in tree.Nodes.Index())
             {
                 // Ten steps added one by one may come to a little more than ten times the step.
@@ -125,7 +129,7 @@ internal sealed class SaveRepair
     private void Counters(ref int[]? counters, int length)
     {
         foreach (ref int counter in Resize(ref counters, length).AsSpan())
-            Clamp(ref counter, 0, Huge);
+            Clamp(ref counter, 0, WarehouseGoods.MostHeld);
     }
 
     private void Clamp<T>(ref T value, T min, T max)

@@ -54,39 +54,54 @@ public sealed partial class mysql_Database
     }
 
     /// <summary>The checked and completed save; null when there is none that parses.</summary>
+    /// <remarks>
+    /// A file in which a value had to be mended yields to a copy that reads as it stands. Without such a copy the mended
+    /// file is loaded, so that one bad value costs that value alone.
+    /// </remarks>
     private static LocalSaveData? ReadBestSave()
     {
         DataFolder folder = World.Current.Folder;
-        byte[]? file = folder.Read(FileName);
-        byte[] copy = Encoding.UTF8.GetBytes(World.Current.Preferences.GetString(CopyKey, ""));
+        byte[]? fileText = folder.Read(FileName);
+        byte[] copyText = Encoding.UTF8.GetBytes(World.Current.Preferences.GetString(CopyKey, ""));
 
-        LocalSaveData? save = file is null ? null : Parse(file, () => folder.SetAside(FileName));
-        bool fromFile = save is not null;
-        if (!fromFile && copy.Length > 0)
+        Reading? file = fileText is null ? null : Reading.Of(fileText);
+        Reading? copy = file is { IsWhole: true } || copyText.Length == 0 ? null : Reading.Of(copyText);
+        bool useFile = file is { Save: not null } && copy is not { IsWhole: true };
+        if (file is not null && !useFile)
+            Log.Error($"A damaged save is kept as {folder.SetAside(FileName)}: {file.Problem}");
+        if (!useFile && copy is not null)
         {
             Log.Info("Reading the save's copy in the preferences.");
-            save = Parse(copy, () => folder.KeepAside(CopyName, copy));
+            if (copy.Save is null)
+                Log.Error($"A damaged save is kept as {folder.KeepAside(CopyName, copyText)}: {copy.Problem}");
         }
-        if (save is null || !SaveRepair.Repair(save))
-            return save;
 
-        if (fromFile)
-            Log.Error($"The save needed repair; it is kept as it was in {folder.KeepAside(FileName, file)}.");
-        if (copy.Length > 0 && !(fromFile && copy.AsSpan().SequenceEqual(file)))
-            Log.Error($"The save needed repair; its copy is kept as it was in {folder.KeepAside(CopyName, copy)}.");
+        Reading? chosen = useFile ? file : copy;
+        if (chosen?.Save is not { } save || (!SaveRepair.Repair(save) && chosen.Mended == 0))
+            return chosen?.Save;
+        if (useFile)
+            Log.Error($"The save needed repair; it is kept as it was in {folder.KeepAside(FileName, fileText)}.");
+        if (copyText.Length > 0 && !(useFile && copyText.AsSpan().SequenceEqual(fileText)))
+            Log.Error($"The save needed repair; its copy is kept as it was in {folder.KeepAside(CopyName, copyText)}.");
         return save;
     }
 
-    private static LocalSaveData? Parse(byte[] text, Func<string> keep)
+    /// <summary>What one text gave: a save, with the count of values that did not read as their keys' types, or why none.</summary>
+    private sealed record Reading(LocalSaveData? Save, int Mended, string Problem)
     {
-        try
+        public bool IsWhole => Save is not null && Mended == 0;
+
+        public static Reading Of(byte[] text)
         {
-            return SaveText.Read(text);
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"A damaged save is kept as {keep()}: {error.Message}");
-            return null;
+            try
+            {
+                LocalSaveData save = SaveText.Read(text, out int mended);
+                return new(save, mended, $"{mended} of its values do not read as their keys' types");
+            }
+            catch (JsonException error)
+            {
+                return new(null, 0, error.Message);
+            }
         }
     }
 
@@ -145,7 +160,7 @@ public sealed partial class mysql_Database
         foreach (TechTree tree in TechTree.All)
         {
             if (save.TextOf(tree.Category) is { Length: > 0 } text)
-                SaveText.Read(tree, text).CopyTo(tree.Record.Values, 0);
+                SaveText.Read(tree, text, out _).CopyTo(tree.Record.Values, 0);
             TechnologyData.wcdboof[(int)tree.Category] = TechTree.BonusAt(tree.Completion);
         }
 
