@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Tenfold;
 using Tenfold.App;
 
@@ -9,7 +11,12 @@ var dataDir = new Option<DirectoryInfo>("--data-dir")
     DefaultValueFactory = _ => new(Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tenfold")),
 };
-var seed = new Option<long>("--seed") { HelpName = "N", Description = "A whole number that makes the random draws repeatable." };
+var seed = new Option<long>("--seed")
+{
+    HelpName = "N",
+    Description = "A whole number that makes the random draws repeatable.",
+    CustomParser = ReadSeed,
+};
 var settingsFile = new Option<FileInfo>("--settings")
 {
     HelpName = "FILE",
@@ -39,6 +46,15 @@ ParseResult parsed = command.Parse(args, new() { ResponseFileTokenReplacer = nul
 return parsed.Errors is [var first, ..]
     ? Refuse($"{first.Message} See --help.")
     : parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+
+static long ReadSeed(ArgumentResult given)
+{
+    string text = given.Tokens[0].Value;
+    if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long number))
+        return number;
+    given.AddError($"'--seed' takes a whole number from {long.MinValue} to {long.MaxValue}, not '{text}'.");
+    return 0;
+}
 
 static int Refuse(string reason)
 {

@@ -4,14 +4,15 @@ public class StartFailureTests : WindowTest
 {
     [Theory]
     [InlineData("--fast", null, "'--fast'")]
-    [InlineData("--seed many", null, "'many'")]
+    [InlineData("--seed many", null, "'--seed'", "whole number", "'many'")]
+    [InlineData("--seed 9223372036854775808", null, "-9223372036854775808 to 9223372036854775807", "'9223372036854775808'")]
     [InlineData("--data-dir", null, "'--data-dir'")]
     [InlineData("--settings FILE", null, "given.json")]
     [InlineData("--settings FILE", "{ not json", "given.json")]
     [InlineData("--settings FILE", """{"developerAid": true}""", "developerAid")]
     [InlineData("--settings FILE", """{"rewardedVideo": null}""", "rewardedVideo")]
     [InlineData("--settings FILE", """{"rewardedVideo": {"seconds": -1}}""", "seconds")]
-    public void ABadOptionOrSettingIsNamedInOneLine(string arguments, string? settings, string named)
+    public void ABadOptionOrSettingIsNamedInOneLine(string arguments, string? settings, params string[] named)
     {
         if (settings is not null)
             File.WriteAllText(Data["given.json"], settings);
@@ -19,7 +20,8 @@ public class StartFailureTests : WindowTest
         using ChildProcess game = RunningGame.Launch(Display, [.. arguments.Split(' ').Select(word => word == "FILE" ? Data["given.json"] : word)]);
 
         Assert.Equal(2, game.WaitForExit());
-        Assert.Contains(named, Assert.Single(game.Errors));
+        string line = Assert.Single(game.Errors);
+        Assert.All(named, word => Assert.Contains(word, line));
     }
 
     [Theory]
