@@ -25,6 +25,20 @@ public class StartFailureTests : WindowTest
     }
 
     [Theory]
+    [InlineData("--seed --data-dir elsewhere", "'--seed' needs a whole number", "'--data-dir'", "elsewhere")]
+    [InlineData("--data-dir --seed 5", "'--data-dir' needs a folder", "'--seed'", "'5'")]
+    public void AnOptionFollowedByAnotherIsSaidToLackItsValue(string arguments, string lack, string follower, string unblamed)
+    {
+        using ChildProcess game = RunningGame.Launch(Display, arguments.Split(' '));
+
+        Assert.Equal(2, game.WaitForExit());
+        string line = Assert.Single(game.Errors);
+        Assert.Contains(lack, line);
+        Assert.Contains(follower, line);
+        Assert.DoesNotContain(unblamed, line);
+    }
+
+    [Theory]
     [InlineData("--help", "--data-dir")]
     [InlineData("--version", "1.")]
     public void HelpAndVersionNeedNoDisplay(string option, string printed)
