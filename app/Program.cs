@@ -48,6 +48,9 @@ ParseResult parsed = command.Parse(args, new() { ResponseFileTokenReplacer = nul
 // An option that took the next option for its value leaves the words after that one unmatched, and its own error says why.
 if (parsed.Errors.OrderBy(error => error.SymbolResult is CommandResult).FirstOrDefault() is { } mistake)
     return Refuse($"{mistake.Message} See --help.");
+// --help and --version set the other mistakes aside, but should not pass over an option that the game does not have.
+if (parsed.UnmatchedTokens is [var stray, ..])
+    return Refuse($"Unrecognized command or argument '{stray}'. See --help.");
 return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
 
 // The parser takes whatever follows an option for its value, even the name of another option.

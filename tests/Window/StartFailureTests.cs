@@ -4,6 +4,8 @@ public class StartFailureTests : WindowTest
 {
     [Theory]
     [InlineData("--fast", null, "'--fast'")]
+    [InlineData("--version --bogus", null, "'--bogus'")]
+    [InlineData("--help --bogus", null, "'--bogus'")]
     [InlineData("--seed many", null, "'--seed'", "whole number", "'many'")]
     [InlineData("--seed 9223372036854775808", null, "-9223372036854775808 to 9223372036854775807", "'9223372036854775808'")]
     [InlineData("--data-dir", null, "'--data-dir'")]
