@@ -51,13 +51,15 @@ public class StartFailureTests : WindowTest
         Assert.Contains(printed, string.Join('\n', game.Output));
     }
 
-    [Fact]
-    public void WithoutADisplayTheGameSaysSo()
+    [Theory]
+    [InlineData("", "no display")]
+    [InlineData(":7777", "display :7777 that DISPLAY names could not be opened")]
+    public void WithoutADisplayTheGameSaysSo(string display, string said)
     {
-        using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", Data.Path], ("DISPLAY", ""));
+        using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", Data.Path], ("DISPLAY", display));
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("no display", Assert.Single(game.Errors));
+        Assert.Contains(said, Assert.Single(game.Errors));
     }
 
     [Fact]
