@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Tenfold;
 using Tenfold.App;
 
@@ -9,7 +11,12 @@ var dataDir = new Option<DirectoryInfo>("--data-dir")
     DefaultValueFactory = _ => new(Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tenfold")),
 };
-var seed = new Option<long>("--seed") { HelpName = "N", Description = "A whole number that makes the random draws repeatable." };
+var seed = new Option<long>("--seed")
+{
+    HelpName = "N",
+    Description = "A whole number that makes the random draws repeatable.",
+    CustomParser = ReadSeed,
+};
 var settingsFile = new Option<FileInfo>("--settings")
 {
     HelpName = "FILE",
@@ -17,6 +24,8 @@ var settingsFile = new Option<FileInfo>("--settings")
 };
 
 var command = new RootCommand("Tenfold (十杰对决), a single-player auto-battler.") { dataDir, seed, settingsFile };
+foreach ((Option option, string value) in new (Option, string)[] { (dataDir, "a folder"), (seed, "a whole number"), (settingsFile, "a file") })
+    option.Validators.Add(given => RefuseAnOptionForValue(given, value, command));
 command.SetAction(given =>
 {
     GameSettings settings;
@@ -36,9 +45,31 @@ command.SetAction(given =>
 });
 
 ParseResult parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });
-return parsed.Errors is [var first, ..]
-    ? Refuse($"{first.Message} See --help.")
-    : parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+// An option that took the next option for its value leaves the words after that one unmatched, and its own error says why.
+if (parsed.Errors.OrderBy(error => error.SymbolResult is CommandResult).FirstOrDefault() is { } mistake)
+    return Refuse($"{mistake.Message} See --help.");
+// --help and --version set the other mistakes aside, but should not pass over an option that the game does not have.
+if (parsed.UnmatchedTokens is [var stray, ..])
+    return Refuse($"Unrecognized command or argument '{stray}'. See --help.");
+return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+
+// The parser takes whatever follows an option for its value, even the name of another option.
+static void RefuseAnOptionForValue(OptionResult given, string value, Command command)
+{
+    string? other = given.Tokens.Select(token => token.Value)
+        .FirstOrDefault(word => command.Options.Any(option => option.Name == word || option.Aliases.Contains(word)));
+    if (other is not null)
+        given.AddError($"'{given.Option.Name}' needs {value}, but the option '{other}' follows it.");
+}
+
+static long ReadSeed(ArgumentResult given)
+{
+    string text = given.Tokens[0].Value;
+    if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long number))
+        return number;
+    given.AddError($"'--seed' takes a whole number from {long.MinValue} to {long.MaxValue}, not '{text}'.");
+    return 0;
+}
 
 static int Refuse(string reason)
 {

@@ -22,7 +22,7 @@ public sealed unsafe class AppWindow : IDisposable
 
     /// <summary>Opens in portrait, on GL where that works.</summary>
     /// <param name="waitsForDisplay">Whether a picture waits for the display's refresh, so that it does not tear.</param>
-    /// <exception cref="HostException">There is no display.</exception>
+    /// <exception cref="HostException">There is no display, or the one named cannot be opened.</exception>
     public AppWindow(string title, bool waitsForDisplay = true)
     {
         NativeHeap.Configure();
@@ -107,7 +107,29 @@ public sealed unsafe class AppWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         // For want of a display SDL may settle for a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new HostException("There is no display. Start the game from a desktop, or set DISPLAY or WAYLAND_DISPLAY.");
+            throw new HostException(NoDisplay());
+    }
+
+    /// <summary>Why there is no display: the ones that were named and tried could not be opened, or none was named.</summary>
+    private static string NoDisplay()
+    {
+        // Unless told which drivers to try, SDL tries them all.
+        string? drivers = SDL_GetHint(SDL_HINT_VIDEO_DRIVER);
+        List<string> named = [];
+        foreach ((string driver, string variable) in new[] { ("x11", "DISPLAY"), ("wayland", "WAYLAND_DISPLAY") })
+        {
+            string? display = Environment.GetEnvironmentVariable(variable);
+            bool tried = string.IsNullOrWhiteSpace(drivers)
+                || drivers.Split(',', StringSplitOptions.TrimEntries).Contains(driver, StringComparer.OrdinalIgnoreCase);
+            if (tried && !string.IsNullOrEmpty(display))
+                named.Add($"{display} that {variable} names");
+        }
+        return named switch
+        {
+            [] => "There is no display. Start the game from a desktop, or set DISPLAY or WAYLAND_DISPLAY.",
+            [var one] => $"The display {one} could not be opened. Check that it is running and that you may use it.",
+            _ => $"Neither the display {named[0]} nor {named[1]} could be opened. Check that one is running and that you may use it.",
+        };
     }
 
     private static int WidthFor(float height) => (int)MathF.Round(height * World.CanvasSize.X / World.CanvasSize.Y);

@@ -4,14 +4,17 @@ public class StartFailureTests : WindowTest
 {
     [Theory]
     [InlineData("--fast", null, "'--fast'")]
-    [InlineData("--seed many", null, "'many'")]
+    [InlineData("--version --bogus", null, "'--bogus'")]
+    [InlineData("--help --bogus", null, "'--bogus'")]
+    [InlineData("--seed many", null, "'--seed'", "whole number", "'many'")]
+    [InlineData("--seed 9223372036854775808", null, "-9223372036854775808 to 9223372036854775807", "'9223372036854775808'")]
     [InlineData("--data-dir", null, "'--data-dir'")]
     [InlineData("--settings FILE", null, "given.json")]
     [InlineData("--settings FILE", "{ not json", "given.json")]
     [InlineData("--settings FILE", """{"developerAid": true}""", "developerAid")]
     [InlineData("--settings FILE", """{"rewardedVideo": null}""", "rewardedVideo")]
     [InlineData("--settings FILE", """{"rewardedVideo": {"seconds": -1}}""", "seconds")]
-    public void ABadOptionOrSettingIsNamedInOneLine(string arguments, string? settings, string named)
+    public void ABadOptionOrSettingIsNamedInOneLine(string arguments, string? settings, params string[] named)
     {
         if (settings is not null)
             File.WriteAllText(Data["given.json"], settings);
@@ -19,7 +22,22 @@ public class StartFailureTests : WindowTest
         using ChildProcess game = RunningGame.Launch(Display, [.. arguments.Split(' ').Select(word => word == "FILE" ? Data["given.json"] : word)]);
 
         Assert.Equal(2, game.WaitForExit());
-        Assert.Contains(named, Assert.Single(game.Errors));
+        string line = Assert.Single(game.Errors);
+        Assert.All(named, word => Assert.Contains(word, line));
+    }
+
+    [Theory]
+    [InlineData("--seed --data-dir elsewhere", "'--seed' needs a whole number", "'--data-dir'", "elsewhere")]
+    [InlineData("--data-dir --seed 5", "'--data-dir' needs a folder", "'--seed'", "'5'")]
+    public void AnOptionFollowedByAnotherIsSaidToLackItsValue(string arguments, string lack, string follower, string unblamed)
+    {
+        using ChildProcess game = RunningGame.Launch(Display, arguments.Split(' '));
+
+        Assert.Equal(2, game.WaitForExit());
+        string line = Assert.Single(game.Errors);
+        Assert.Contains(lack, line);
+        Assert.Contains(follower, line);
+        Assert.DoesNotContain(unblamed, line);
     }
 
     [Theory]
@@ -33,13 +51,15 @@ public class StartFailureTests : WindowTest
         Assert.Contains(printed, string.Join('\n', game.Output));
     }
 
-    [Fact]
-    public void WithoutADisplayTheGameSaysSo()
+    [Theory]
+    [InlineData("", "no display")]
+    [InlineData(":7777", "display :7777 that DISPLAY names could not be opened")]
+    public void WithoutADisplayTheGameSaysSo(string display, string said)
     {
-        using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", Data.Path], ("DISPLAY", ""));
+        using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", Data.Path], ("DISPLAY", display));
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("no display", Assert.Single(game.Errors));
+        Assert.Contains(said, Assert.Single(game.Errors));
     }
 
     [Fact]
