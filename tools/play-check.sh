@@ -3,7 +3,7 @@
 # again after that, beside an editor's files, after one cut short, and with a clock that cannot be read. Each must end in
 # a game that starts or in a clear refusal. Run by .ci/run.
 set -euo pipefail
-root=$(cd "$(dirname "$0")/.." && pwd)
+root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
 provide "${game_needs[@]}" "${window_test_needs[@]}"
 
