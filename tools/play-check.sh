@@ -1,32 +1,43 @@
 #!/usr/bin/env bash
-# Starts ./play as players and contributors do, on a fresh copy of the tree: beside a build of the tests, twice at once,
-# again after that, beside an editor's files, after one cut short, and with a clock that cannot be read. Each must end in
-# a game that starts or in a clear refusal. Run by .ci/run.
+# Starts ./play as players and contributors do, on a fresh copy of the tree: beside a build of the tests, by the user who
+# owns the copy after another built it, twice at once while a game runs, again once the game has ended, beside an
+# editor's files, through linked folders, with CDPATH and through links to the scripts, after one cut short, with a clock
+# that cannot be read, without sudo and a font, and as a source archive inside another repository. Each must end in a
+# game that starts or in a clear refusal. Run by .ci/run.
 set -euo pipefail
-root=$(cd "$(dirname "$0")/.." && pwd)
+root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
 provide "${game_needs[@]}" "${window_test_needs[@]}"
 
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null; rm -rf "$scratch"' EXIT
+chmod a+rx "$scratch"
 tree=$scratch/tree
 failures=0
 
+say() { echo "play-check: [${SECONDS}s] $*"; }
 fail() {
     echo "play-check: $*" >&2
     failures=$((failures + 1))
 }
 
-# Runs ./play in the copy with the given name for its output, and says whether it printed the version.
-started() { grep -qx '1\.0\.0' "$scratch/$1.out"; }
-built() { grep -q '^Building the game' "$scratch/$1.err"; }
+# Runs a command in the folder given, with the name given for its output.
+run() {
+    local name=$1 folder=$2
+    shift 2
+    (cd "$folder" && "$@") >"$scratch/$name.out" 2>"$scratch/$name.err"
+}
 play() {
     local name=$1
     shift
-    (cd "$tree" && ./play "$@") >"$scratch/$name.out" 2>"$scratch/$name.err"
+    run "$name" "$tree" ./play "$@"
 }
+# Whether the run with the given name printed the version, and whether it said that it builds the game.
+started() { grep -qx '1\.0\.0' "$scratch/$1.out"; }
+built() { grep -q '^Building the game' "$scratch/$1.err"; }
+lines() { wc -l <"$scratch/$1.err"; }
 
-echo "play-check: copying the tree"
+say "copying the tree"
 mkdir "$tree"
 if git -C "$root" rev-parse --is-inside-work-tree >/dev/null 2>&1; then
     (cd "$root" && git ls-files -z --cached --others --exclude-standard | tar --null --files-from - -cf -) | tar -xf - -C "$tree"
@@ -35,7 +46,25 @@ else
 fi
 git -C "$tree" init --quiet
 
-echo "play-check: ./play beside a build of the tests"
+# Where this check may run commands as another user, the copy is that user's, and this one builds in it first, as
+# `sudo ./play` would in a fresh clone.
+other=()
+if ((EUID == 0)) && command -v runuser >/dev/null && id nobody >/dev/null 2>&1 &&
+    runuser -u nobody -- test -r "$tree/play" 2>/dev/null; then
+    mkdir "$scratch/home"
+    chown nobody "$scratch/home"
+    chown -R nobody "$tree"
+    other=(runuser -u nobody -- env HOME="$scratch/home")
+else
+    say "this check cannot run a command as another user here, so the cases of another user and of no sudo are left out"
+fi
+as_other() {
+    local name=$1
+    shift
+    run "$name" "$tree" "${other[@]}" "$@"
+}
+
+say "./play beside a build of the tests"
 (cd "$tree" && dotnet build tests --configuration Release --disable-build-servers --verbosity quiet) >"$scratch/tests.log" 2>&1 &
 tests=$!
 sleep 2
@@ -44,7 +73,41 @@ started beside || fail "./play beside a build of the tests did not start the gam
 built beside || fail "the first ./play did not say that it builds the game"
 wait "$tests" || fail "the build of the tests beside ./play failed: $(tail -5 "$scratch/tests.log")"
 
-echo "play-check: two ./play at once, after a change"
+if ((${#other[@]})); then
+    say "./play by the owner of the copy, after another user built in it"
+    as_other owner ./play --version || fail "./play by the owner after another user's build failed: $(cat "$scratch/owner.err")"
+    started owner || fail "./play by the owner after another user's build did not start the game"
+    (($(lines owner) == 0)) || fail "./play by the owner, with the build current, said: $(cat "$scratch/owner.err")"
+fi
+
+say "the game starts in a window"
+Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$scratch/display" >/dev/null 2>&1 &
+for _ in $(seq 50); do
+    [[ ! -s $scratch/display ]] || break
+    sleep 0.1
+done
+display=:$(<"$scratch/display")
+(cd "$tree" && DISPLAY=$display SDL_AUDIO_DRIVER=dummy exec ./play --data-dir "$scratch/data") >"$scratch/game.out" 2>"$scratch/game.err" &
+game=$!
+for _ in $(seq 60); do
+    grep -q 'showing Consent' "$scratch/game.err" && break
+    sleep 0.5
+done
+grep -q 'showing Consent' "$scratch/game.err" || fail "the game did not show its first screen: $(tail -5 "$scratch/game.err")"
+games_build=$(readlink -f "$tree/app/bin/play")
+
+if ((${#other[@]})); then
+    say "./play by the owner of the copy, after a change, where it cannot write the folders that the other user made"
+    touch "$tree/app/Program.cs"
+    status=0
+    as_other refused ./play --version || status=$?
+    ((status != 0)) && ! started refused && ! built refused ||
+        fail "./play by the owner did not stop before building in folders that it cannot write: $(cat "$scratch/refused.err")"
+    (($(lines refused) == 1)) && grep -F "$tree/app/bin" "$scratch/refused.err" | grep -F "$tree/app/obj" | grep -qw root ||
+        fail "./play by the owner did not say in one line what to remove as whom: $(cat "$scratch/refused.err")"
+fi
+
+say "two ./play at once, after a change, while a game runs"
 touch "$tree/app/Program.cs"
 play first --version &
 first=$!
@@ -55,19 +118,59 @@ wait "$second" || fail "the second of two ./play failed: $(cat "$scratch/second.
 started first && started second || fail "one of two ./play did not start the game"
 builds=$(cat "$scratch/first.err" "$scratch/second.err" | grep -c '^Building the game' || true)
 ((builds == 1)) || fail "two ./play at once built the game $builds times, where once is enough"
+[[ -d $games_build ]] || fail "a ./play removed the build of a game that was running"
+kill "$game" 2>/dev/null || true
+wait "$game" 2>/dev/null || true
 
-echo "play-check: a following ./play, and one beside an editor's files"
+say "a following ./play, once the game has ended"
+if ((${#other[@]})); then
+    as_other other_following ./play --version || fail "a following ./play by the owner failed: $(cat "$scratch/other_following.err")"
+    started other_following && ! built other_following ||
+        fail "a following ./play by the owner did not start the game as built: $(cat "$scratch/other_following.err")"
+    (($(lines other_following) <= 1)) ||
+        fail "./play by the owner said more than a line about builds it cannot remove: $(cat "$scratch/other_following.err")"
+fi
 play following --version || fail "a following ./play failed: $(cat "$scratch/following.err")"
 started following || fail "a following ./play did not start the game"
 ! built following || fail "a following ./play built the game again, with nothing changed"
+[[ ! -d $games_build ]] || fail "a following ./play left the build of a game that had ended"
+
+say "./play beside an editor's files"
 mkdir -p "$tree/.idea" "$tree/.vs"
 echo '<project/>' >"$tree/.idea/workspace.xml"
 echo '{}' >"$tree/.vs/state.json"
 echo '<Project/>' >"$tree/app/Tenfold.App.csproj.user"
+unsaved=("$tree/app/.Program.cs.swp" "$tree/app/Program.cs~" "$tree/app/#Program.cs#")
+for file in "${unsaved[@]}"; do echo 'unsaved' >"$file"; done
 play ignored --version || fail "./play beside an editor's files failed: $(cat "$scratch/ignored.err")"
-! built ignored || fail "./play built the game again for files that git ignores"
+! built ignored || fail "./play built the game again for an editor's files"
+rm "${unsaved[@]}" "$tree/app/Tenfold.App.csproj.user"
+play ignored_gone --version || fail "./play once an editor's files had gone failed: $(cat "$scratch/ignored_gone.err")"
+! built ignored_gone || fail "./play built the game again once an editor's files had gone"
 
-echo "play-check: ./play after one that was cut short while it built"
+say "./play through a linked folder, with CDPATH exported, and through links to the scripts"
+mkdir "$scratch/links" "$scratch/bin"
+ln -s "$scratch" "$scratch/links/home"
+linked=$scratch/links/home/tree
+touch "$tree/app/Program.cs"
+run linked "$linked" ./play --version || fail "./play through a linked folder failed: $(tail -5 "$scratch/linked.err")"
+started linked && built linked || fail "./play through a linked folder did not build and start the game"
+run cdpath "$scratch/links/home" env CDPATH="$scratch/links/home" tree/play --version ||
+    fail "./play with CDPATH exported failed: $(cat "$scratch/cdpath.err")"
+[[ $(<"$scratch/cdpath.out") == 1.0.0 ]] && ! built cdpath ||
+    fail "./play with CDPATH exported did not start the game as built: $(cat "$scratch/cdpath.out" "$scratch/cdpath.err")"
+run cdpath_test "$scratch/links/home" env CDPATH="$scratch/links/home" tree/test --help ||
+    fail "./test with CDPATH exported failed: $(cat "$scratch/cdpath_test.err")"
+! grep -qxF -e "$tree" -e "$linked" "$scratch/cdpath_test.out" || fail "./test with CDPATH exported printed the folder"
+ln -s "$linked/play" "$scratch/bin/play"
+ln -s "$linked/test" "$scratch/bin/tenfold-test"
+run script_link "$scratch" env PATH="$scratch/bin:$PATH" play --version ||
+    fail "a link to ./play failed: $(cat "$scratch/script_link.err")"
+started script_link && ! built script_link || fail "a link to ./play did not start the game as built"
+run test_link "$scratch" env PATH="$scratch/bin:$PATH" tenfold-test --help ||
+    fail "a link to ./test failed: $(cat "$scratch/test_link.err")"
+
+say "./play after one that was cut short while it built"
 touch "$tree/app/Program.cs"
 setsid bash -c 'cd "$1" && exec ./play --version' _ "$tree" >"$scratch/cut.out" 2>"$scratch/cut.err" &
 cut=$!
@@ -83,35 +186,58 @@ play after_cut --version || fail "./play after a cut-short one failed: $(cat "$s
 started after_cut || fail "./play after a cut-short one did not start the game"
 built after_cut || fail "./play after a cut-short one did not build the game again"
 
-echo "play-check: a clock that cannot be read or run"
+say "a clock that cannot be read or run"
 for clock in 'not a time' '9999-12-31T23:59:59+00:00'; do
     status=0
     (cd "$tree" && env -u DISPLAY -u WAYLAND_DISPLAY TENFOLD_CLOCK="$clock" ./play --data-dir "$scratch/data") \
         >"$scratch/clock.out" 2>"$scratch/clock.err" || status=$?
-    lines=$(grep -c '^tenfold: ' "$scratch/clock.err" || true)
+    count=$(grep -c '^tenfold: ' "$scratch/clock.err" || true)
     ((status == 2)) || fail "TENFOLD_CLOCK='$clock' ended with $status, not 2: $(cat "$scratch/clock.err")"
-    ((lines == 1)) && grep -q 'TENFOLD_CLOCK' "$scratch/clock.err" ||
+    ((count == 1)) && grep -q 'TENFOLD_CLOCK' "$scratch/clock.err" ||
         fail "TENFOLD_CLOCK='$clock' was not refused in one line that names it: $(cat "$scratch/clock.err")"
 done
 
-echo "play-check: the game starts in a window"
-Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$scratch/display" >/dev/null 2>&1 &
-for _ in $(seq 50); do
-    [[ ! -s $scratch/display ]] || break
-    sleep 0.1
-done
-display=:$(<"$scratch/display")
-(cd "$tree" && DISPLAY=$display SDL_AUDIO_DRIVER=dummy exec ./play --data-dir "$scratch/data") >"$scratch/game.out" 2>"$scratch/game.err" &
-game=$!
-for _ in $(seq 60); do
-    grep -q 'showing Consent' "$scratch/game.err" && break
-    sleep 0.5
-done
-grep -q 'showing Consent' "$scratch/game.err" || fail "the game did not show its first screen: $(tail -5 "$scratch/game.err")"
-kill "$game" 2>/dev/null || true
+if ((${#other[@]})); then
+    say "./play and ./test without sudo, the Chinese font and the window tests' tools"
+    # Every command on the PATH but those.
+    mkdir "$scratch/path"
+    IFS=: read -ra folders <<<"$PATH"
+    for folder in "${folders[@]}"; do
+        [[ ! -d $folder ]] || cp --symbolic-link --no-clobber "$folder"/* "$scratch/path" 2>/dev/null || true
+    done
+    rm -f "$scratch/path/sudo" "$scratch/path/xdotool" "$scratch/path/Xvfb"
+    echo '<fontconfig></fontconfig>' >"$scratch/fonts.conf"
+    bare=(env PATH="$scratch/path" FONTCONFIG_FILE="$scratch/fonts.conf")
+    for script in play test; do
+        status=0
+        as_other "bare_$script" "${bare[@]}" "./$script" --version || status=$?
+        needs=fonts-noto-cjk
+        [[ $script == play ]] || needs+=' xvfb xdotool'
+        ((status != 0)) || fail "./$script without sudo and the Chinese font did not stop"
+        (($(lines "bare_$script") == 1)) && grep -qF "as root, run: apt-get install --no-install-recommends $needs" \
+            "$scratch/bare_$script.err" ||
+            fail "./$script without sudo did not name in one line the packages and the command: $(cat "$scratch/bare_$script.err")"
+    done
+    status=0
+    as_other bare_tools env PATH="$scratch/path" bash -c 'source tools/prerequisites.sh && provide "${window_test_needs[@]}"' ||
+        status=$?
+    ((status == 0)) && grep -qF 'as root, run: apt-get install --no-install-recommends xvfb xdotool' "$scratch/bare_tools.err" ||
+        fail "without sudo, the window tests' tools were not named, or stopped the rest: $(cat "$scratch/bare_tools.err")"
+fi
+
+say "./play as a source archive inside another repository that ignores it"
+rm -rf "$tree/.git"
+git -C "$scratch" init --quiet
+echo '/tree/' >"$scratch/.gitignore"
+play archive --version || fail "./play as a source archive failed: $(cat "$scratch/archive.err")"
+echo '// An edit.' >>"$tree/app/Program.cs"
+play archive_edited --version || fail "./play after an edit in a source archive failed: $(cat "$scratch/archive_edited.err")"
+started archive_edited && built archive_edited || fail "./play did not build an edit in a source archive"
+play archive_again --version || fail "./play again in a source archive failed: $(cat "$scratch/archive_again.err")"
+! built archive_again || fail "./play built a source archive again, with nothing changed"
 
 if ((failures)); then
-    echo "play-check: $failures failed" >&2
+    say "$failures failed" >&2
     exit 1
 fi
-echo "play-check: all passed"
+say "all passed"

@@ -44,6 +44,15 @@ provide() {
         echo "Missing, by their Debian names: ${missing[*]}. Install this system's packages for them." >&2
         return 0
     fi
+    if ((EUID != 0)) && ! command -v sudo >/dev/null; then
+        # The game cannot start without what it needs; without the others, the tests that use them fail and the rest run.
+        echo "Missing ${missing[*]}, and without sudo $(id -un) cannot install them; as root, run:" \
+            "apt-get install --no-install-recommends ${missing[*]}" >&2
+        for need in "${game_needs[@]}"; do
+            [[ " ${missing[*]} " != *" ${need%%=*} "* ]] || exit 1
+        done
+        return 0
+    fi
     echo "Installing ${missing[*]}" >&2
     ((EUID == 0)) || as_root=(sudo)
     "${as_root[@]}" apt-get update -qq >&2 || echo "Some package lists could not be updated; trying all the same." >&2
