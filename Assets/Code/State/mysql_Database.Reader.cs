@@ -87,16 +87,17 @@ public sealed partial class mysql_Database
     }
 
     /// <summary>What one text gave: a save, with the count of values that did not read as their keys' types, or why none.</summary>
-    private sealed record Reading(LocalSaveData? Save, int Mended, string Problem)
+    private sealed record Reading(LocalSaveData? Save, int Mended, string? Error)
     {
         public bool IsWhole => Save is not null && Mended == 0;
+
+        public string Problem => Error ?? $"{Mended} of its values do not read as their keys' types";
 
         public static Reading Of(byte[] text)
         {
             try
             {
-                LocalSaveData save = SaveText.Read(text, out int mended);
-                return new(save, mended, $"{mended} of its values do not read as their keys' types");
+                return new(SaveText.Read(text, out int mended), mended, null);
             }
             catch (JsonException error)
             {
