@@ -39,16 +39,15 @@ internal static class ItemTrials
     /// <summary>The median load of a save whose list of items holds 100,000 entries that are no items, with no copy to fall back on.</summary>
     public static double[] Load()
     {
-        var store = new OneSaveStore();
+        var store = new MemoryStore();
         var game = new GameDriver(new() { Files = store });
-        game.Tap("同意");
         const int Gold = 777;
         Moneydata.Gold_coin = Gold;
         mysql_Database.ForceSave();
-        JsonObject save = JsonNode.Parse(store.Save)!.AsObject();
+        // The load keeps the original aside under a dated name, and leaves the file as it is for the next.
+        JsonObject save = JsonNode.Parse(store.Read(mysql_Database.FileName))!.AsObject();
         save["equipments"] = new JsonArray([.. Enumerable.Range(0, 100_000).Select(_ => JsonValue.Create("x"))]);
-        store.Save = Encoding.UTF8.GetBytes(save.ToJsonString());
-        store.IsFrozen = true;
+        store.Write(mysql_Database.FileName, Encoding.UTF8.GetBytes(save.ToJsonString()));
         World.Current.Preferences.Set(mysql_Database.LOCAL_DATA_KEY + mysql_Database.id, "");
         mysql_Database loader = game.The<mysql_Database>();
         double load = Measure.Repeat(20, () => Measure.Milliseconds(loader.LoadFromLocal)).Median();
@@ -82,34 +81,6 @@ internal static class ItemTrials
         });
         Measure.Note($"{trial}: {times[0]:0} ms the first time in a process");
         return times.Median();
-    }
-
-    /// <summary>Holds the save file alone, which can be frozen so that every load reads the same text.</summary>
-    private sealed class OneSaveStore : IFileStore
-    {
-        private readonly Dictionary<string, byte[]> written = [];
-
-        public byte[] Save
-        {
-            get => written[mysql_Database.FileName];
-            set => written[mysql_Database.FileName] = value;
-        }
-
-        public bool IsFrozen { get; set; }
-
-        public byte[]? Read(string name) => name == mysql_Database.FileName ? written.GetValueOrDefault(name) : null;
-
-        public void Write(string name, ReadOnlySpan<byte> bytes)
-        {
-            if (!IsFrozen)
-                written[name] = bytes.ToArray();
-        }
-
-        public void Rename(string name, string newName)
-        {
-            if (!IsFrozen && written.Remove(name, out byte[]? bytes))
-                written[newName] = bytes;
-        }
     }
 
     /// <summary>Takes a copy of what is written, as the system does before a flush, and keeps no file.</summary>
