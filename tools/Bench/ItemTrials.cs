@@ -55,6 +55,56 @@ internal static class ItemTrials
         return Moneydata.Gold_coin == Gold ? [load] : throw new InvalidOperationException("The save was not loaded.");
     }
 
+    /// <summary>
+    /// The median load of a save one of whose items has 100,000 affix texts that hold no Unicode ÷ that of the same save with
+    /// as many that do. Half of the bad texts are the bytes FF FE, the other half a lone surrogate escaped; the good ones are
+    /// the same two characters in UTF-8, and an escaped Chinese character.
+    /// </summary>
+    public static double[] Texts()
+    {
+        var store = new MemoryStore();
+        var game = new GameDriver(new() { Files = store });
+        Fixtures.AddItems(1);
+        mysql_Database.ForceSave();
+        JsonObject save = JsonNode.Parse(store.Read(mysql_Database.FileName))!.AsObject();
+        // With no affix in use every text stays as it is read, and shows what the load made of it.
+        save["equipments"]![0]!["maxAffix"] = 0;
+        save["equipments"]![0]!["names"] = "@names";
+        string[] around = save.ToJsonString().Split("\"@names\"");
+        World.Current.Preferences.Set(mysql_Database.LOCAL_DATA_KEY + mysql_Database.id, "");
+        mysql_Database loader = game.The<mysql_Database>();
+
+        double LoadOf(ReadOnlySpan<byte> even, ReadOnlySpan<byte> odd, string?[] expected)
+        {
+            store.Write(mysql_Database.FileName, WithTexts(around, even, odd));
+            double load = Measure.Repeat(11, () => Measure.Milliseconds(loader.LoadFromLocal)).Median();
+            // A load that gave up on the text would start a fresh game with no item, and be quick for that.
+            string?[] read = Equipment.Instance is [{ } item] ? item.词条name : [];
+            return read.SequenceEqual(expected) ? load : throw new InvalidOperationException($"The texts read as [{string.Join(", ", read)}].");
+        }
+
+        double good = LoadOf("ÿþ"u8, "\\u4E2D"u8, ["ÿþ", "中", "ÿþ", "中", "ÿþ", "中"]);
+        double bad = LoadOf([0xFF, 0xFE], "\\uD800"u8, [null, null, null, null, null, null]);
+        Measure.Note($"texts: 100,000 good ones in {good:0} ms, as many bad ones in {bad:0} ms");
+        return [bad / good];
+    }
+
+    /// <summary>The save with an array of 100,000 texts in place of the marker, alternately of the two contents.</summary>
+    private static byte[] WithTexts(string[] around, ReadOnlySpan<byte> even, ReadOnlySpan<byte> odd)
+    {
+        var text = new ArrayBufferWriter<byte>();
+        text.Write(Encoding.UTF8.GetBytes(around[0]));
+        for (int i = 0; i < 100_000; i++)
+        {
+            text.Write(i == 0 ? "[\""u8 : ",\""u8);
+            text.Write(i % 2 == 0 ? even : odd);
+            text.Write("\""u8);
+        }
+        text.Write("]"u8);
+        text.Write(Encoding.UTF8.GetBytes(around[1]));
+        return text.WrittenSpan.ToArray();
+    }
+
     private static double SaveOf(int items)
     {
         var game = new GameDriver(new() { Files = new CopyingStore() });

@@ -19,6 +19,7 @@ internal sealed record Trial(string Name, Func<double[]> Run, params Budget[] Bu
         new("memory", WindowTrials.Memory, new("peakMemoryMb", 300), new("heapGrowthMb", 2)),
         new("save", ItemTrials.Save, new("save1000Ms", 5), new("saveScaling", 12)),
         new("load", ItemTrials.Load, new Budget("load100kBadMs", 500)),
+        new("texts", ItemTrials.Texts, new Budget("badTextRatio", 2)),
         new("grid", ItemTrials.Grid, new Budget("grid5000Ms", 100)),
         new("boxes", ItemTrials.Boxes, new Budget("boxes999Ms", 200)),
     ];
