@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tenfold.Tests;
@@ -87,19 +88,92 @@ public sealed class BadValueTests : IDisposable
         Assert.Single(KeptTexts());
     }
 
-    [Fact]
-    public void ATextThatIsNoUnicodeCostsThatTextAlone()
+    public static TheoryData<byte[], string?> Names => new()
     {
-        byte[] save = Encoding.UTF8.GetBytes(SampleSave.Text.Replace("黑铁剑", "@@", StringComparison.Ordinal));
-        int at = save.AsSpan().IndexOf("@@"u8);
-        (save[at], save[at + 1]) = (0xFF, 0xFE);
+        // the first item's name between its quotes in the file, and what it reads as; null where the text is lost
+        { [0xFF, 0xFE], null },
+        { "\\uD800"u8.ToArray(), null },
+        { "\\uDC00"u8.ToArray(), null },
+        { "\\uD800A"u8.ToArray(), null },
+        { "\\uD800\\n"u8.ToArray(), null },
+        { "\\uDE00\\uD83D"u8.ToArray(), null },
+        { [0xFF, .. "\\n"u8], null },
+        { "\\uD83D\\uDE00"u8.ToArray(), "\U0001F600" },
+        { "\\\\uD800"u8.ToArray(), "\\uD800" },
+        { "\\n\\t\\\"\\\\\\/"u8.ToArray(), "\n\t\"\\/" },
+        { "\\u4E2D"u8.ToArray(), "中" },
+        { "黑铁剑"u8.ToArray(), "黑铁剑" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ATextThatIsNoUnicodeCostsThatTextAlone(byte[] name, string? read)
+    {
+        string[] around = SampleSave.With("黑铁剑", "@@").Split("@@");
+        byte[] save = [.. Encoding.UTF8.GetBytes(around[0]), .. name, .. Encoding.UTF8.GetBytes(around[1])];
         File.WriteAllText(data["prefs.json"], """{"PrivacyPolicy_v1":1}""");
         File.WriteAllBytes(data[SaveName], save);
+        byte[][] kept = read is null ? [save] : [];
+
+        var game = new GameDriver(new() { Files = new DiskStore(data.Path) });
+
+        Assert.Equal((SampleSave.Gold, 3, read ?? "", 4), (Moneydata.Gold_coin, mysql_Database.allRoles[0].Class, Equipment.Instance[0].name, Equipment.Instance[0].等级));
+        Assert.Equal(kept, Directory.GetFiles(data.Path, "*.kept").Select(File.ReadAllBytes));
+
+        // What the game wrote loads again as it stands.
+        game.Restart();
+        Assert.Equal(read ?? "", Equipment.Instance[0].name);
+        Assert.Equal(kept, Directory.GetFiles(data.Path, "*.kept").Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void EveryTextReadsAsTheJsonReaderReadsItOrIsLost()
+    {
+        byte[][] pieces =
+        [
+            "a"u8.ToArray(), "中"u8.ToArray(), [0xFF], [0xE4, 0xB8], "\\n"u8.ToArray(), "\\\\"u8.ToArray(), "\\u4E2D"u8.ToArray(),
+            "\\uD83D"u8.ToArray(), "\\uDE00"u8.ToArray(), "uDE00"u8.ToArray(),
+        ];
+        IEnumerable<byte[]> longer = pieces;
+        List<byte[]> texts = [];
+        for (int length = 1; length <= 3; length++)
+        {
+            texts.AddRange(longer);
+            longer = [.. longer.SelectMany(text => pieces.Select(piece => (byte[])[.. text, .. piece]))];
+        }
+        JsonObject saved = JsonNode.Parse(SampleSave.Text)!.AsObject();
+        string[] item = With(saved["equipments"]![0]!.AsObject(), "name", "\"@@\"").ToJsonString().Split("\"@@\"");
+        string[] around = With(saved, "equipments", "\"@@\"").ToJsonString().Split("\"@@\"");
+        List<byte> save = [.. Encoding.UTF8.GetBytes(around[0]), (byte)'['];
+        foreach (byte[] text in texts)
+            save.AddRange([.. Encoding.UTF8.GetBytes(item[0]), (byte)'"', .. text, (byte)'"', .. Encoding.UTF8.GetBytes(item[1]), (byte)',']);
+        save[^1] = (byte)']';
+        save.AddRange(Encoding.UTF8.GetBytes(around[1]));
+        File.WriteAllText(data["prefs.json"], """{"PrivacyPolicy_v1":1}""");
+        File.WriteAllBytes(data[SaveName], [.. save]);
 
         _ = new GameDriver(new() { Files = new DiskStore(data.Path) });
 
-        Assert.Equal((SampleSave.Gold, 3, "", 4), (Moneydata.Gold_coin, mysql_Database.allRoles[0].Class, Equipment.Instance[0].name, Equipment.Instance[0].等级));
-        Assert.Equal([save], Directory.GetFiles(data.Path, "*.kept").Select(File.ReadAllBytes));
+        string[] expected = [.. texts.Select(ReadByItself)];
+        Assert.Equal(expected, Equipment.Instance.Select(it => it.name));
+        Assert.Contains("", expected);
+        Assert.Contains("\U0001F600", expected);
+        Assert.Contains("\\uDE00", expected);
+    }
+
+    /// <summary>The text between quotes as the JSON reader gives it, or "" where it says that the text is no Unicode.</summary>
+    private static string ReadByItself(byte[] text)
+    {
+        var reader = new Utf8JsonReader([(byte)'"', .. text, (byte)'"']);
+        reader.Read();
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            return "";
+        }
     }
 
     /// <summary>The save with the value at a path of keys and indices, such as equipments/0/level, replaced, or removed for "".</summary>

@@ -157,20 +157,42 @@ internal static partial class SaveText
             _ => Mend<string?>(ref reader, null),
         };
 
-        /// <summary>A text that holds no Unicode is mended too. The test spares the usual text an exception.</summary>
-        private static string? Text(ref Utf8JsonReader reader)
+        /// <summary>A text that holds no Unicode is mended too; it is told from the bytes, before reading it would throw.</summary>
+        private static string? Text(ref Utf8JsonReader reader) =>
+            (reader.ValueIsEscaped ? IsUnicode(reader.ValueSpan) : Utf8.IsValid(reader.ValueSpan)) ? reader.GetString() : Mend<string?>(ref reader, null);
+
+        /// <summary>
+        /// Whether a text as it stands between its quotes, escapes and all, reads as Unicode: what lies between the escapes is
+        /// UTF-8, and each escaped surrogate is the high half of a pair whose low half is escaped straight after it.
+        /// </summary>
+        /// <remarks>The reader has passed the token, so a backslash begins a pair of bytes or a \u and four hex digits.</remarks>
+        private static bool IsUnicode(ReadOnlySpan<byte> text)
         {
-            if (!reader.ValueIsEscaped && Utf8.IsValid(reader.ValueSpan))
-                return reader.GetString();
-            try
+            for (int at = text.IndexOf((byte)'\\'); at >= 0; at = text.IndexOf((byte)'\\'))
             {
-                return reader.GetString();
+                if (!Utf8.IsValid(text[..at]))
+                    return false;
+                if (text[at + 1] != 'u')
+                {
+                    text = text[(at + 2)..];
+                    continue;
+                }
+                char unit = Escaped(text[(at + 2)..]);
+                text = text[(at + 6)..];
+                if (char.IsLowSurrogate(unit))
+                    return false;
+                if (char.IsHighSurrogate(unit))
+                {
+                    if (text is not [(byte)'\\', (byte)'u', ..] || !char.IsLowSurrogate(Escaped(text[2..])))
+                        return false;
+                    text = text[6..];
+                }
             }
-            catch (InvalidOperationException)
-            {
-                return Mend<string?>(ref reader, null);
-            }
+            return Utf8.IsValid(text);
         }
+
+        /// <summary>The UTF-16 unit of the four hex digits that begin the text.</summary>
+        private static char Escaped(ReadOnlySpan<byte> digits) => (char)ushort.Parse(digits[..4], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
 
         public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.GetString()!;
 
