@@ -103,7 +103,8 @@ public sealed partial class Example : Script
             onJump?.Invoke();
     }
 
-    private void Announce(string notice)
+    /// <summary>Shows a short word to the player, which goes again after a few seconds.</summary>
+    public void Announce(string notice)
     {
         information.Text = notice;
         Notice.Active = true;

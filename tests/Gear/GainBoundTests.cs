@@ -45,7 +45,8 @@ public sealed class GainBoundTests : IDisposable
         Assert.Equal((Most, 5), (WarehouseCategorySwitch.fdBuff[0], WarehouseCategorySwitch.LuckyBagTreasureChest[0]));
         Assert.Equal(fragments, WarehouseCategorySwitch.yxsp);
         Assert.Equal((20, Most), (WarehouseCategorySwitch.UniversalFragment, WarehouseCategorySwitch.Randomfragments));
-        Assert.Equal((SampleSave.Gold - 10_000, 1), (Moneydata.Gold_coin, Lotterytime.GoldCoinItem[1, 1]));
+        // The fragment in the shop would add nothing, and is not sold.
+        Assert.Equal((SampleSave.Gold, 0), (Moneydata.Gold_coin, Lotterytime.GoldCoinItem[1, 1]));
 
         game.Restart();
         game.Seconds(0.6);

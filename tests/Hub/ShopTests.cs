@@ -5,6 +5,10 @@ namespace Tenfold.Tests;
 
 public class ShopTests
 {
+    /// <summary>The most of a good that the warehouse holds.</summary>
+    private const int Most = 10_000_000;
+
+    private const string Full = "仓库中该物品已达上限";
     /// <summary>By code: the counter, the amount, the weight, the gold price and the soul-crystal price.</summary>
     private static readonly string[] PricedItems =
     [
@@ -180,6 +184,69 @@ public class ShopTests
         Assert.Equal(["X99 万能碎片"], game.ClosePopups());
         Assert.Equal(("any+99", sold, 1), (Warehouse(), Lotterytime.Advertisement[2, 1], DailyActive.DA));
         Assert.Equal(sold == 0, game.CanTap("VideoSlot2"));
+    }
+
+    [Theory]
+    [InlineData(Currency.Gold, 0, 0)]
+    [InlineData(Currency.Gold, 3, 150_000)]
+    [InlineData(Currency.Soul, 0, 0)]
+    [InlineData(Currency.Soul, 3, 750)]
+    public void APurchaseAtTheBoundTakesNothingAndSaysWhyAndOneBelowItFillsUp(Currency currency, int room, int paid)
+    {
+        yxsp[4] = Most - room;
+        int[,] stock = currency == Currency.Gold ? Lotterytime.GoldCoinItem : Lotterytime.SoulStoneItem;
+        (stock[2, 0], stock[2, 1]) = (24, 0);
+        currency.Earn(1_000_000);
+        game.Tap("商城");
+
+        game.Tap($"{currency}Slot2");
+
+        bool bought = paid > 0;
+        Assert.Equal(bought ? ["X10 敖玥碎片"] : [], game.ClosePopups());
+        Assert.Equal((1_000_000 - paid, Most, bought ? 1 : 0), (currency.Balance(), yxsp[4], stock[2, 1]));
+        Assert.Equal(!bought, game.Sees(Full));
+        game.Seconds(3);
+        Assert.Equal((false, !bought), (game.Sees(Full), game.CanTap($"{currency}Slot2")));
+    }
+
+    [Fact]
+    public void AVideoClaimAtTheBoundShowsNoVideoAndOneBelowItFillsUp()
+    {
+        yxsp[4] = Most;
+        (Lotterytime.Advertisement[1, 0], Lotterytime.Advertisement[1, 1]) = (14, 0);
+        game.Tap("商城");
+        game.Seconds(4);
+
+        game.Tap("VideoSlot1");
+        Assert.Equal((true, false), (game.Sees(Full), game.Sees("关闭视频")));
+        game.Seconds(30);
+        Assert.Equal([], game.ClosePopups());
+        Assert.Equal((Most, 0, 0), (yxsp[4], Lotterytime.Advertisement[1, 1], DailyActive.DA));
+
+        yxsp[4] = Most - 3;
+        game.StartVideo("VideoSlot1");
+        game.WatchToEnd();
+
+        Assert.Equal(["X10 敖玥碎片"], game.ClosePopups());
+        Assert.Equal((Most, 1, 1), (yxsp[4], Lotterytime.Advertisement[1, 1], DailyActive.DA));
+    }
+
+    [Fact]
+    public void AVideoClaimWhoseGoodReachesTheBoundDuringTheVideoPaysNothing()
+    {
+        yxsp[4] = Most - 3;
+        (Lotterytime.Advertisement[1, 0], Lotterytime.Advertisement[1, 1]) = (14, 0);
+        game.Tap("商城");
+        game.StartVideo("VideoSlot1");
+
+        yxsp[4] = Most;
+        game.WatchToEnd();
+
+        Assert.True(game.Sees(Full));
+        Assert.Equal([], game.ClosePopups());
+        Assert.Equal((Most, 0, 0), (yxsp[4], Lotterytime.Advertisement[1, 1], DailyActive.DA));
+        game.Seconds(3);
+        Assert.True(game.CanTap("VideoSlot1"));
     }
 
     private static IEnumerable<string> Fragments(string rest) => Enumerable.Range(0, 10).Select(hero => $"hero{hero}{rest}");

@@ -55,6 +55,9 @@ public static class WarehouseGoods
     /// <summary>How many more the counter takes.</summary>
     public static int Room(int counter) => Math.Max(0, MostHeld - counter);
 
+    /// <summary>Whether the warehouse holds all that it can of a good, so that a gain of it would add nothing.</summary>
+    public static bool IsFull(int good) => Room(Stock(good)) == 0;
+
     /// <summary>Adds to a counter of goods or buffs, which stops at <see cref="MostHeld"/>.</summary>
     public static void Gain(ref int counter, int count) => counter = (int)Math.Min(MostHeld, (long)counter + count);
 

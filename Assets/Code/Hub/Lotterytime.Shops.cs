@@ -8,6 +8,9 @@ public sealed partial class Lotterytime : Script
 
     private const int NeverDrawn = -1;
 
+    /// <summary>The word for a purchase or a claim of a good of which the warehouse holds all it can.</summary>
+    private const string WarehouseFull = "仓库中该物品已达上限";
+
     /// <summary>The gold price by item code.</summary>
     public static readonly int[] Goldcoinprice = [.. ShopCatalogue.Priced.Select(item => item.GoldPrice)];
 
@@ -143,7 +146,9 @@ public sealed partial class Lotterytime : Script
 
     private Action PurchaseHandler(Currency currency, int row, int code) => () =>
     {
-        if (OnOffer(StockFor(currency), row, code) && currency.TrySpend(PriceIn(currency, code)))
+        // What the player cannot pay for is refused without a word, as its dark red price already says.
+        int price = PriceIn(currency, code);
+        if (OnOffer(StockFor(currency), row, code) && currency.Balance() >= price && Takes(ShopCatalogue.Priced[code]) && currency.TrySpend(price))
             HandOver(ShopCatalogue.Priced[code], StockFor(currency), row);
     };
 
@@ -151,15 +156,25 @@ public sealed partial class Lotterytime : Script
     {
         // A redraw makes a new stock. Should one come during the video, the item is still given, and marked in the old one.
         int[,] stock = Advertisement;
-        if (!OnOffer(stock, row, code))
+        if (!OnOffer(stock, row, code) || !Takes(ShopCatalogue.ForVideo[code]))
             return;
         Example.onJump = () => PayOutVideo(stock, row, code);
         gg.ShowRewardAd();
     };
 
+    /// <summary>Whether the warehouse takes more of the item's good. If it holds all it can, the player is told so.</summary>
+    private bool Takes(ShopItem item)
+    {
+        if (!WarehouseGoods.IsFull(item.Good))
+            return true;
+        gg.Announce(WarehouseFull);
+        return false;
+    }
+
     private void PayOutVideo(int[,] stock, int row, int code)
     {
-        if (!OnOffer(stock, row, code))
+        // The claim was checked before the video, but the good may have reached the bound while it ran.
+        if (!OnOffer(stock, row, code) || !Takes(ShopCatalogue.ForVideo[code]))
             return;
         HandOver(ShopCatalogue.ForVideo[code], stock, row);
         DailyActive.DA++;
