@@ -8,6 +8,7 @@ var dataDir = new Option<DirectoryInfo>("--data-dir")
 {
     HelpName = "DIR",
     Description = "The folder for the save, the preferences and the log.",
+    CustomParser = given => ReadPath(given, "a folder", text => new DirectoryInfo(text)),
     DefaultValueFactory = _ => new(Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tenfold")),
 };
@@ -21,6 +22,7 @@ var settingsFile = new Option<FileInfo>("--settings")
 {
     HelpName = "FILE",
     Description = "The settings, in place of settings.json beside the executable.",
+    CustomParser = given => ReadPath(given, "a file", text => new FileInfo(text)),
 };
 
 var command = new RootCommand("Tenfold (十杰对决), a single-player auto-battler.") { dataDir, seed, settingsFile };
@@ -69,6 +71,17 @@ static long ReadSeed(ArgumentResult given)
         return number;
     given.AddError($"'--seed' takes a whole number from {long.MinValue} to {long.MaxValue}, not '{text}'.");
     return 0;
+}
+
+// An empty text names no path, and the parser's own word for it names a type in place of what is wanted.
+static T? ReadPath<T>(ArgumentResult given, string wanted, Func<string, T> path)
+    where T : class
+{
+    string text = given.Tokens[0].Value;
+    if (text.Length > 0)
+        return path(text);
+    given.AddError($"'{((OptionResult)given.Parent!).Option.Name}' needs {wanted}, not an empty text.");
+    return null;
 }
 
 static int Refuse(string reason)

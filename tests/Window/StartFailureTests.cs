@@ -41,6 +41,17 @@ public class StartFailureTests : WindowTest
     }
 
     [Theory]
+    [InlineData("--data-dir", "'--data-dir' needs a folder, not an empty text")]
+    [InlineData("--settings", "'--settings' needs a file, not an empty text")]
+    public void AnEmptyPathIsRefusedInThePlayersTerms(string option, string said)
+    {
+        using ChildProcess game = RunningGame.Launch(Display, [option, ""]);
+
+        Assert.Equal(2, game.WaitForExit());
+        Assert.Contains(said, Assert.Single(game.Errors));
+    }
+
+    [Theory]
     [InlineData("--help", "--data-dir")]
     [InlineData("--version", "1.")]
     public void HelpAndVersionNeedNoDisplay(string option, string printed)
