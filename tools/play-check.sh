@@ -1,16 +1,20 @@
 #!/usr/bin/env bash
 # Starts ./play as players and contributors do, on a fresh copy of the tree: beside a build of the tests, by the user who
-# owns the copy after another built it, twice at once while a game runs, again once the game has ended, beside an
-# editor's files, through linked folders, with CDPATH and through links to the scripts, after one cut short, with a clock
-# that cannot be read, without sudo and a font, and as a source archive inside another repository. Each must end in a
-# game that starts or in a clear refusal. Run by .ci/run.
+# owns the copy after another built it, by a second member of a group that shares it, twice at once while a game runs,
+# again once the game has ended, beside an editor's files, through linked folders, with CDPATH and through links to the
+# scripts, after one cut short, with a clock that cannot be read, without sudo and a font or with a sudo that refuses,
+# under sh, with a TMPDIR that cannot be used, from a folder whose global.json asks for another SDK, with app/bin a link,
+# in folders whose names hold characters that the build misreads, in a clone made read-only, on a file system that runs
+# no programs, and as a source archive inside another repository. Each must end in a game that starts or in a clear
+# refusal. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
 provide "${game_needs[@]}" "${window_test_needs[@]}"
 
 scratch=$(mktemp -d)
-trap 'kill $(jobs -p) 2>/dev/null; rm -rf "$scratch"' EXIT
+mounted=
+trap 'kill $(jobs -p) 2>/dev/null; [[ -z $mounted ]] || umount "$mounted"; rm -rf "$scratch"' EXIT
 chmod a+rx "$scratch"
 tree=$scratch/tree
 failures=0
@@ -37,14 +41,19 @@ started() { grep -qx '1\.0\.0' "$scratch/$1.out"; }
 built() { grep -q '^Building the game' "$scratch/$1.err"; }
 lines() { wc -l <"$scratch/$1.err"; }
 
+# Copies the sources into a new folder, as a clone of them.
+copy_tree() {
+    mkdir -p "$1"
+    if git -C "$root" rev-parse --is-inside-work-tree >/dev/null 2>&1; then
+        (cd "$root" && git ls-files -z --cached --others --exclude-standard | tar --null --files-from - -cf -) | (cd "$1" && tar -xf -)
+    else
+        (cd "$root" && tar --exclude=bin --exclude=obj --exclude=TestResults --exclude=./publish -cf - .) | (cd "$1" && tar -xf -)
+    fi
+    git -C "$1" init --quiet
+}
+
 say "copying the tree"
-mkdir "$tree"
-if git -C "$root" rev-parse --is-inside-work-tree >/dev/null 2>&1; then
-    (cd "$root" && git ls-files -z --cached --others --exclude-standard | tar --null --files-from - -cf -) | tar -xf - -C "$tree"
-else
-    (cd "$root" && tar --exclude=bin --exclude=obj --exclude=TestResults --exclude=./publish -cf - .) | tar -xf - -C "$tree"
-fi
-git -C "$tree" init --quiet
+copy_tree "$tree"
 
 # Where this check may run commands as another user, the copy is that user's, and this one builds in it first, as
 # `sudo ./play` would in a fresh clone.
@@ -105,6 +114,18 @@ if ((${#other[@]})); then
         fail "./play by the owner did not stop before building in folders that it cannot write: $(cat "$scratch/refused.err")"
     (($(lines refused) == 1)) && grep -F "$tree/app/bin" "$scratch/refused.err" | grep -F "$tree/app/obj" | grep -qw root ||
         fail "./play by the owner did not say in one line what to remove as whom: $(cat "$scratch/refused.err")"
+fi
+
+if ((${#other[@]})); then
+    say "./play by a second member of a group that shares the copy, after a first one built in it with umask 077"
+    touch "$tree/app/Program.cs"
+    (umask 077 && cd "$tree" && ./play --version) >"$scratch/private.out" 2>"$scratch/private.err" ||
+        fail "./play with umask 077 failed: $(cat "$scratch/private.err")"
+    chgrp -R "$(id -g nobody)" "$tree"
+    chmod -R g+rwX "$tree"
+    as_other member_edit touch app/Program.cs
+    as_other member ./play --version || fail "./play by a second member of the group failed: $(tail -5 "$scratch/member.err")"
+    started member && built member || fail "./play by a second member of the group did not build and start the game"
 fi
 
 say "two ./play at once, after a change, while a game runs"
@@ -223,6 +244,121 @@ if ((${#other[@]})); then
         status=$?
     ((status == 0)) && grep -qF 'as root, run: apt-get install --no-install-recommends xvfb xdotool' "$scratch/bare_tools.err" ||
         fail "without sudo, the window tests' tools were not named, or stopped the rest: $(cat "$scratch/bare_tools.err")"
+fi
+
+say "./play and ./test under sh, from a folder whose global.json asks for an SDK that is not installed, and --data-dir ''"
+run sh_play "$tree" sh ./play --version || fail "sh ./play failed: $(cat "$scratch/sh_play.err")"
+started sh_play || fail "sh ./play did not start the game"
+run sh_test "$tree" sh ./test --help || fail "sh ./test failed: $(cat "$scratch/sh_test.err")"
+mkdir "$scratch/pinned"
+echo '{"sdk": {"version": "1.0.100", "rollForward": "disable"}}' >"$scratch/pinned/global.json"
+record=$(<"$tree/app/bin/play.state")
+run pinned "$scratch/pinned" "$tree/play" --version || fail "./play beside a foreign global.json failed: $(cat "$scratch/pinned.err")"
+started pinned && (($(lines pinned) == 0)) ||
+    fail "./play beside a foreign global.json did not start the game as built: $(cat "$scratch/pinned.err")"
+run pinned_test "$scratch/pinned" "$tree/test" --help || fail "./test beside a foreign global.json failed: $(cat "$scratch/pinned_test.err")"
+mv "$scratch/pinned/global.json" "$tree/.."
+status=0
+run pinned_above "$tree" ./play --version || status=$?
+((status == 1)) && (($(lines pinned_above) == 1)) && grep -q "global.json asks for is not installed" "$scratch/pinned_above.err" ||
+    fail "./play under a foreign global.json did not say so in one line: $(cat "$scratch/pinned_above.err")"
+rm "$tree/../global.json"
+[[ $(<"$tree/app/bin/play.state") == "$record" ]] || fail "a ./play that could not run the SDK changed the build's record"
+status=0
+play empty_data --data-dir '' || status=$?
+((status == 2)) && (($(lines empty_data) == 1)) && grep -q "'--data-dir' needs a folder" "$scratch/empty_data.err" ||
+    fail "--data-dir '' was not refused in one line in the player's terms: $(cat "$scratch/empty_data.err")"
+
+say "./play and ./test with a TMPDIR that does not exist, is a file, or cannot be written"
+: >"$scratch/a file"
+temps=("$scratch/no such folder" "$scratch/a file")
+if ((${#other[@]})); then
+    mkdir "$scratch/unwritable"
+    chmod 555 "$scratch/unwritable"
+    temps+=("$scratch/unwritable")
+    # What the other user builds in must be theirs to change, as in a shared clone.
+    chgrp -R "$(id -g nobody)" "$tree"
+    chmod -R g+rwX "$tree"
+fi
+for temp in "${temps[@]}"; do
+    touch "$tree/app/Program.cs"
+    as_other temp env TMPDIR="$temp" ./play --version || fail "./play with TMPDIR=$temp failed: $(tail -5 "$scratch/temp.err")"
+    started temp && built temp && grep -q '^TMPDIR names' "$scratch/temp.err" ||
+        fail "./play with TMPDIR=$temp did not build and start the game, saying so: $(cat "$scratch/temp.err")"
+    as_other temp_test env TMPDIR="$temp" ./test --help || fail "./test with TMPDIR=$temp failed: $(tail -5 "$scratch/temp_test.err")"
+done
+
+say "./play with app/bin a link to another folder, while a game runs from a build in it"
+mkdir "$scratch/elsewhere"
+mv "$tree/app/bin" "$scratch/elsewhere/bin"
+ln -s "$scratch/elsewhere/bin" "$tree/app/bin"
+(cd "$tree" && DISPLAY=$display SDL_AUDIO_DRIVER=dummy exec ./play --data-dir "$scratch/linked_data") >"$scratch/linked_game.out" \
+    2>"$scratch/linked_game.err" &
+game=$!
+for _ in $(seq 60); do
+    grep -q 'showing Consent' "$scratch/linked_game.err" && break
+    sleep 0.5
+done
+games_build=$(readlink -f "$tree/app/bin/play")
+touch "$tree/app/Program.cs"
+for name in bin_link bin_link_again; do
+    play "$name" --version || fail "./play with app/bin a link failed: $(cat "$scratch/$name.err")"
+    started "$name" && [[ -x $tree/app/bin/play/tenfold ]] ||
+        fail "./play with app/bin a link did not start the game, or removed its build: $(cat "$scratch/$name.err")"
+done
+built bin_link && ! built bin_link_again || fail "./play with app/bin a link did not build once, and only once"
+[[ -d $games_build ]] || fail "./play with app/bin a link removed the build of a game that was running"
+kill "$game" 2>/dev/null || true
+wait "$game" 2>/dev/null || true
+play bin_link_ended --version || fail "./play with app/bin a link, once the game had ended, failed"
+[[ ! -d $games_build ]] || fail "./play with app/bin a link left the build of a game that had ended"
+
+if ((${#other[@]})); then
+    say "./play with a sudo that refuses, and in a clone that its owner made read-only"
+    printf '#!/bin/sh\necho "nobody is not in the sudoers file." >&2\nexit 1\n' >"$scratch/path/sudo"
+    chmod a+rx "$scratch/path/sudo"
+    status=0
+    as_other refusing "${bare[@]}" ./play --version || status=$?
+    ((status != 0)) && tail -1 "$scratch/refusing.err" |
+        grep -q "could not be installed; as root, run: apt-get install --no-install-recommends fonts-noto-cjk" ||
+        fail "./play with a sudo that refuses did not name the packages and the command: $(cat "$scratch/refusing.err")"
+    copy_tree "$scratch/own"
+    chown -R nobody "$scratch/own"
+    chmod -R a-w "$scratch/own"
+    status=0
+    run own "$scratch/own" "${other[@]}" ./play --version || status=$?
+    ((status == 1)) && (($(lines own) == 1)) && grep -q 'chmod -R u+w' "$scratch/own.err" ||
+        fail "./play in a read-only clone of one's own did not say what to make writable: $(cat "$scratch/own.err")"
+    chmod -R u+w "$scratch/own"
+fi
+
+say "./play in folders whose names hold an apostrophe, a semicolon, an asterisk and an escape"
+names=("today's games" 'a;b' 'a*b' '%41 & !b')
+namings=()
+for at in "${!names[@]}"; do
+    copy_tree "$scratch/named/${names[at]}/tenfold"
+    run "named$at" "$scratch/named/${names[at]}/tenfold" ./play --version &
+    namings+=($!)
+done
+wait "${namings[@]}" || true
+for at in 0 1 2; do
+    started "named$at" || fail "./play in a folder named ${names[at]} did not start the game: $(tail -5 "$scratch/named$at.err")"
+done
+! built named3 && (($(lines named3) == 1)) && grep -qF '"%41"' "$scratch/named3.err" ||
+    fail "./play in a folder named ${names[3]} did not say at once what stands in the way: $(cat "$scratch/named3.err")"
+
+if ((EUID == 0)) && mkdir "$scratch/noexec" && mount -t tmpfs -o noexec tmpfs "$scratch/noexec" 2>/dev/null; then
+    mounted=$scratch/noexec
+    say "./play on a file system mounted noexec"
+    copy_tree "$scratch/noexec/tenfold"
+    status=0
+    run noexec "$scratch/noexec/tenfold" bash play --version || status=$?
+    ((status == 1)) && ! built noexec && (($(lines noexec) == 1)) && grep -q noexec "$scratch/noexec.err" ||
+        fail "./play on a file system that runs no programs did not say so at once: $(cat "$scratch/noexec.err")"
+    umount "$mounted"
+    mounted=
+else
+    say "this check cannot mount a file system here, so the case of one mounted noexec is left out"
 fi
 
 say "./play as a source archive inside another repository that ignores it"

@@ -45,16 +45,26 @@ provide() {
         return 0
     fi
     if ((EUID != 0)) && ! command -v sudo >/dev/null; then
-        # The game cannot start without what it needs; without the others, the tests that use them fail and the rest run.
-        echo "Missing ${missing[*]}, and without sudo $(id -un) cannot install them; as root, run:" \
-            "apt-get install --no-install-recommends ${missing[*]}" >&2
-        for need in "${game_needs[@]}"; do
-            [[ " ${missing[*]} " != *" ${need%%=*} "* ]] || exit 1
-        done
+        name_the_install "${missing[*]}, and without sudo $(id -un) cannot install them"
         return 0
     fi
     echo "Installing ${missing[*]}" >&2
     ((EUID == 0)) || as_root=(sudo)
-    "${as_root[@]}" apt-get update -qq >&2 || echo "Some package lists could not be updated; trying all the same." >&2
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2
+    # A sudo that refuses says so once, before the lists are fetched.
+    if ((EUID == 0)) || sudo -v; then
+        "${as_root[@]}" apt-get update -qq >&2 || echo "Some package lists could not be updated; trying all the same." >&2
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2 &&
+            return 0
+    fi
+    name_the_install "${missing[*]}, which could not be installed"
+}
+
+# Says in one line what is missing and the command that installs it, and stops where the game needs it: without the
+# others, the tests that use them fail and the rest run. Reads the list of what is missing from the caller.
+name_the_install() {
+    local need
+    echo "Missing $1; as root, run: apt-get install --no-install-recommends ${missing[*]}" >&2
+    for need in "${game_needs[@]}"; do
+        [[ " ${missing[*]} " != *" ${need%%=*} "* ]] || exit 1
+    done
 }
