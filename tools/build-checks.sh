@@ -29,7 +29,8 @@ stop_if_path_unbuildable() {
     fi
     [[ -n $found ]] || return 0
     [[ $found != [[:cntrl:]] ]] || found=$(printf '%q' "$found")
-    echo "The .NET build misreads the \"$found\" in $path: move the clone to a path without it." >&2
+    echo "The .NET build misreads the \"$found\" in $path, so nothing can be built there: move the clone to a path" \
+        "without it." >&2
     exit 1
 }
 

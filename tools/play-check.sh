@@ -252,7 +252,7 @@ started sh_play || fail "sh ./play did not start the game"
 run sh_test "$tree" sh ./test --help || fail "sh ./test failed: $(cat "$scratch/sh_test.err")"
 mkdir "$scratch/pinned"
 echo '{"sdk": {"version": "1.0.100", "rollForward": "disable"}}' >"$scratch/pinned/global.json"
-record=$(<"$tree/app/bin/play.state")
+record=$(cat "$tree/app/bin/play.state")
 run pinned "$scratch/pinned" "$tree/play" --version || fail "./play beside a foreign global.json failed: $(cat "$scratch/pinned.err")"
 started pinned && (($(lines pinned) == 0)) ||
     fail "./play beside a foreign global.json did not start the game as built: $(cat "$scratch/pinned.err")"
@@ -263,7 +263,7 @@ run pinned_above "$tree" ./play --version || status=$?
 ((status == 1)) && (($(lines pinned_above) == 1)) && grep -q "global.json asks for is not installed" "$scratch/pinned_above.err" ||
     fail "./play under a foreign global.json did not say so in one line: $(cat "$scratch/pinned_above.err")"
 rm "$tree/../global.json"
-[[ $(<"$tree/app/bin/play.state") == "$record" ]] || fail "a ./play that could not run the SDK changed the build's record"
+[[ $(cat "$tree/app/bin/play.state" 2>/dev/null) == "$record" ]] || fail "a ./play that could not run the SDK changed the build's record"
 status=0
 play empty_data --data-dir '' || status=$?
 ((status == 2)) && (($(lines empty_data) == 1)) && grep -q "'--data-dir' needs a folder" "$scratch/empty_data.err" ||
