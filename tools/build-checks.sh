@@ -56,7 +56,7 @@ stop_unless_writable() {
         while [[ $at == */* && ! -e $root/$at ]]; do at=${at%/*}; done
         blocked=
         if [[ $at == app/obj/play ]]; then
-            blocked=$(find "$root/$at" -type d ! -writable -print -quit 2>/dev/null) || true
+            blocked=$(find -H "$root/$at" -type d ! -writable -print -quit 2>/dev/null) || true
         elif [[ ! -w $root/$at ]]; then
             blocked=$root/$at
         fi
@@ -83,7 +83,7 @@ stop_unless_writable() {
             "$owner made: as $owner, run rm -rf$(printf ' %q' "${remove[@]/#/$root/}"), then ./play again." >&2
         exit 1
     fi
-    if [[ -n $(find "$root/app/obj/play" ! -user "$me" -print -quit 2>/dev/null) ]]; then
+    if [[ -n $(find -H "$root/app/obj/play" ! -type d ! -user "$me" -print -quit 2>/dev/null) ]]; then
         compile_afresh=$root/app/obj/play
     fi
 }
@@ -101,11 +101,12 @@ stop_if_read_only_mount() {
 # Empties the folder in which the build compiles, where another user's files would stop it; called while the build's
 # lock is held, so that no other build is at work there.
 empty_for_a_fresh_compile() {
-    [[ -n $compile_afresh && -n $(find "$compile_afresh" ! -user "$(id -un)" -print -quit 2>/dev/null) ]] || return 0
+    [[ -n $compile_afresh ]] || return 0
     local owner
-    owner=$(find "$compile_afresh" ! -user "$(id -un)" -printf '%u\n' -quit)
+    owner=$(find -H "$compile_afresh" ! -type d ! -user "$(id -un)" -printf '%u\n' -quit 2>/dev/null)
+    [[ -n $owner ]] || return 0
     echo "app/obj/play holds files of $owner, whose times the build cannot set; compiling the game afresh." >&2
-    if ! find "$compile_afresh" -mindepth 1 -delete 2>/dev/null; then
+    if ! find -H "$compile_afresh" -mindepth 1 -delete 2>/dev/null; then
         echo "The game must be built, and $(id -un) cannot remove what $owner compiled in app/obj/play: as $owner, run" \
             "rm -rf $(printf '%q' "$compile_afresh"), then ./play again." >&2
         exit 1

@@ -125,7 +125,12 @@ if ((${#other[@]})); then
     chmod -R g+rwX "$tree"
     as_other member_edit touch app/Program.cs
     as_other member ./play --version || fail "./play by a second member of the group failed: $(tail -5 "$scratch/member.err")"
-    started member && built member || fail "./play by a second member of the group did not build and start the game"
+    started member && built member && grep -q 'compiling the game afresh' "$scratch/member.err" ||
+        fail "./play by a second member of the group did not build afresh and start the game: $(cat "$scratch/member.err")"
+    as_other member_edit touch app/Program.cs
+    as_other member_again ./play --version || fail "./play again by the second member failed: $(cat "$scratch/member_again.err")"
+    started member_again && ! grep -q 'afresh' "$scratch/member_again.err" ||
+        fail "./play again by the second member compiled afresh once more: $(cat "$scratch/member_again.err")"
 fi
 
 say "two ./play at once, after a change, while a game runs"
