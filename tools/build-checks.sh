@@ -130,10 +130,14 @@ stop_unless_programs_run_in() {
 }
 
 # The SDK is chosen by the first global.json above the folder in which it runs; one that asks for an SDK that is not
-# installed stops every build, and that is said in one line before anything is changed.
+# installed stops every build, and that is said in one line before anything is changed. Sets sdk_version.
+sdk_version=
 stop_unless_sdk_runs() {
     local report pin wanted
-    report=$(cd "$1" && dotnet --version 2>&1) && return 0
+    if report=$(cd "$1" && dotnet --version 2>&1); then
+        sdk_version=$report
+        return 0
+    fi
     pin=$(sed -n 's/^global\.json file: //p' <<<"$report")
     wanted=$(sed -n 's/^Requested SDK version: //p' <<<"$report")
     if [[ -n $pin ]]; then
