@@ -40,9 +40,8 @@ stop_if_path_unbuildable() {
 path_is_plain() { [[ $1 =~ ^[A-Za-z0-9/._+-]*$ ]]; }
 
 # Stops, with what to do, where this user cannot write where the build must: in the builds' folder and in the folders in
-# which it compiles, or in the folders that are to hold them. Sets compile_afresh where only files that another user
-# made stand in the way, since the build cannot set their times: the folder in which it compiles is then emptied.
-compile_afresh=
+# which it compiles, or in the folders that are to hold them. Files that another user made there are left to
+# empty_for_a_fresh_compile.
 stop_unless_writable() {
     local root=$1 need at blocked owner='' remove=() me
     me=$(id -un)
@@ -83,9 +82,6 @@ stop_unless_writable() {
             "$owner made: as $owner, run rm -rf$(printf ' %q' "${remove[@]/#/$root/}"), then ./play again." >&2
         exit 1
     fi
-    if [[ -n $(find -H "$root/app/obj/play" ! -type d ! -user "$me" -print -quit 2>/dev/null) ]]; then
-        compile_afresh=$root/app/obj/play
-    fi
 }
 
 # A file system that is mounted read-only takes no chmod: the clone must move.
@@ -98,17 +94,16 @@ stop_if_read_only_mount() {
     exit 1
 }
 
-# Empties the folder in which the build compiles, where another user's files would stop it; called while the build's
-# lock is held, so that no other build is at work there.
+# Empties the folder in which the build compiles where it holds another user's files, whose times the build cannot set;
+# called while the build's lock is held, so that no other build is at work there.
 empty_for_a_fresh_compile() {
-    [[ -n $compile_afresh ]] || return 0
-    local owner
-    owner=$(find -H "$compile_afresh" ! -type d ! -user "$(id -un)" -printf '%u\n' -quit 2>/dev/null)
+    local compiling=$1 owner
+    owner=$(find -H "$compiling" ! -type d ! -user "$(id -un)" -printf '%u\n' -quit 2>/dev/null) || true
     [[ -n $owner ]] || return 0
     echo "app/obj/play holds files of $owner, whose times the build cannot set; compiling the game afresh." >&2
-    if ! find -H "$compile_afresh" -mindepth 1 -delete 2>/dev/null; then
+    if ! find -H "$compiling" -mindepth 1 -delete 2>/dev/null; then
         echo "The game must be built, and $(id -un) cannot remove what $owner compiled in app/obj/play: as $owner, run" \
-            "rm -rf $(printf '%q' "$compile_afresh"), then ./play again." >&2
+            "rm -rf $(printf '%q' "$compiling"), then ./play again." >&2
         exit 1
     fi
 }
