@@ -72,6 +72,11 @@ as_other() {
     shift
     run "$name" "$tree" "${other[@]}" "$@"
 }
+# Lets the other user's group change all of the copy, as members of a group that shares a clone may.
+share_with_group() {
+    chgrp -R "$(id -g nobody)" "$tree"
+    chmod -R g+rwX "$tree"
+}
 
 say "./play beside a build of the tests"
 (cd "$tree" && dotnet build tests --configuration Release --disable-build-servers --verbosity quiet) >"$scratch/tests.log" 2>&1 &
@@ -121,8 +126,7 @@ if ((${#other[@]})); then
     touch "$tree/app/Program.cs"
     (umask 077 && cd "$tree" && ./play --version) >"$scratch/private.out" 2>"$scratch/private.err" ||
         fail "./play with umask 077 failed: $(cat "$scratch/private.err")"
-    chgrp -R "$(id -g nobody)" "$tree"
-    chmod -R g+rwX "$tree"
+    share_with_group
     as_other member_edit touch app/Program.cs
     as_other member ./play --version || fail "./play by a second member of the group failed: $(tail -5 "$scratch/member.err")"
     started member && built member && grep -q 'compiling the game afresh' "$scratch/member.err" ||
@@ -282,8 +286,7 @@ if ((${#other[@]})); then
     chmod 555 "$scratch/unwritable"
     temps+=("$scratch/unwritable")
     # What the other user builds in must be theirs to change, as in a shared clone.
-    chgrp -R "$(id -g nobody)" "$tree"
-    chmod -R g+rwX "$tree"
+    share_with_group
 fi
 for temp in "${temps[@]}"; do
     touch "$tree/app/Program.cs"
