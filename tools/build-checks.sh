@@ -108,19 +108,27 @@ empty_for_a_fresh_compile() {
     fi
 }
 
-# Stops where the file system that holds the builds runs no programs, as one mounted noexec, before building in vain. The
-# probe lies in a folder named as the builds are, so that one cut short is tidied with them.
-stop_unless_programs_run_in() {
-    local builds=$1 probe status=0
+# Stops where the file system that holds the builds lacks what ./play needs of it, before building in vain: programs that
+# run (none do where it is mounted noexec), symbolic links (which exFAT and FAT, as on many USB sticks, cannot make) and
+# locks. The probe lies in a folder named as the builds are, so that one cut short is tidied with them.
+stop_unless_the_file_system_serves() {
+    local builds=$1 probe status=0 lacks=''
     probe=$builds/play-probe-$$
     mkdir -p "$probe"
     printf '#!/bin/sh\n' >"$probe/run"
     chmod u+x "$probe/run"
     "$probe/run" 2>/dev/null || status=$?
+    if ((status == 126)); then
+        lacks="runs no programs (it is mounted noexec)"
+    elif ! ln -s run "$probe/link" 2>/dev/null; then
+        lacks="makes no symbolic links, as exFAT and FAT cannot"
+    elif command -v flock >/dev/null && ! flock --nonblock "$probe/run" true 2>/dev/null; then
+        lacks="takes no locks"
+    fi
     rm -rf "$probe"
-    ((status == 126)) || return 0
-    echo "The game cannot start from $builds, since its file system runs no programs (it is mounted noexec): move the" \
-        "clone to one that does." >&2
+    [[ -n $lacks ]] || return 0
+    echo "The game cannot be built and started in $builds, since its file system $lacks: move the clone to one that" \
+        "does, such as one in your home folder." >&2
     exit 1
 }
 
@@ -142,4 +150,204 @@ stop_unless_sdk_runs() {
         echo "The .NET SDK does not run in $1: dotnet --version says $(tr -s '\n ' ' ' <<<"$report")" >&2
     fi
     exit 1
+}
+
+# Each run keeps what the SDK, the compiler and the tests leave in TMPDIR in a folder of its own there, removed when the
+# run ends, however it ends but killed; one that a killed run left, whose process has gone, is removed by the next run.
+# Sets run_temp, its name run_name, and given_temp to the TMPDIR that the run was given, which is the game's.
+run_temp=
+run_name=
+given_temp=
+use_a_temp_folder_of_its_own() {
+    local folder start
+    given_temp=${TMPDIR:-/tmp}
+    for folder in "$given_temp"/tenfold-run-* /tmp/tenfold-run-*; do
+        [[ -d $folder && -O $folder ]] || continue
+        run_is_alive "${folder##*/tenfold-run-}" || rm -rf "$folder" 2>/dev/null || true
+    done
+    start=$(process_start $$) || start=0
+    run_name=tenfold-run-$$-$start
+    if ! run_temp=$(mktemp -d "$given_temp/$run_name-XXXXXX" 2>/dev/null); then
+        echo "TMPDIR names $given_temp, in which no folder can be made, as when its disk is full: free some room there, or" \
+            "set TMPDIR to another folder." >&2
+        exit 1
+    fi
+    trap leave_nothing_behind EXIT
+    trap 'exit 129' HUP
+    trap 'exit 130' INT
+    trap 'exit 143' TERM
+    export TMPDIR=$run_temp
+}
+
+# What the run made in a temporary folder goes, and the TMPDIR that it was given is the one that what follows sees.
+leave_nothing_behind() {
+    ! declare -F forget_plain_paths >/dev/null || forget_plain_paths
+    [[ -z $run_temp ]] || rm -rf "$run_temp"
+    run_temp=
+    [[ -z $given_temp ]] || export TMPDIR=$given_temp
+}
+
+# When the process given began, in ticks since the machine started: with its number, it names one run, where the number
+# alone is given again to later processes.
+process_start() {
+    local stat
+    stat=$(<"/proc/$1/stat") 2>/dev/null || return 1
+    stat=${stat##*) }
+    # shellcheck disable=SC2086
+    set -- $stat
+    echo "${20}"
+}
+
+# Whether the run named "number-start-..." still runs.
+run_is_alive() {
+    local pid=${1%%-*} rest=${1#*-}
+    [[ $pid =~ ^[0-9]+$ ]] || return 0
+    [[ $(process_start "$pid" 2>/dev/null) == "${rest%%-*}" ]]
+}
+
+# The SDK keeps its own files in .dotnet under DOTNET_CLI_HOME, or else under the home folder, and where it can neither
+# make nor write that folder, it stops after some seconds with a page of its insides.
+stop_unless_the_sdk_can_keep_its_files() {
+    local home=${DOTNET_CLI_HOME:-${HOME:-}} kept named
+    [[ -n $home ]] || return 0
+    kept=$home/.dotnet
+    named="the home folder"
+    [[ -z ${DOTNET_CLI_HOME:-} ]] || named=DOTNET_CLI_HOME
+    if [[ -d $kept ]]; then
+        # What it writes on its first use of this version is all it writes there.
+        [[ -w $kept || -e $kept/$sdk_version.dotnetFirstUseSentinel ]] && return 0
+    elif [[ -d $home && -w $home ]]; then
+        return 0
+    elif [[ ! -e $home ]] && mkdir -p "$home" 2>/dev/null; then
+        return 0
+    fi
+    echo "The .NET SDK keeps its own files in $kept, which $(id -un) cannot make or write ($named is $home): set" \
+        "DOTNET_CLI_HOME to a folder that can be written, then run this again." >&2
+    exit 1
+}
+
+# What a build needs of the machine, as measured: open files at once, threads beyond those that the user already runs,
+# address space and memory.
+build_open_files=256
+build_processes=200
+build_address_space_mb=12288
+build_memory_mb=768
+
+# Where a limit of this shell is below what the build needs, it is raised as far as the limit's ceiling allows; where that
+# is not far enough, or where a container's memory is too little, it is said at once, since the build would fail after
+# some seconds with a page of its insides, or be killed without a word.
+stop_unless_limits_allow_a_build() {
+    local running
+    raise_the_limit -n "$build_open_files" ||
+        say_a_limit_stops "open files: it needs about $build_open_files at once, and ulimit -n allows $(ulimit -n)"
+    raise_the_limit -v $((build_address_space_mb * 1024)) ||
+        say_a_limit_stops "address space: it needs about $((build_address_space_mb / 1024)) GB, and ulimit -v allows $(ulimit -v) KB"
+    # The limit of processes counts every thread of the user's, and none of root's.
+    if ((EUID != 0)); then
+        running=$(ps -L -U "$EUID" --no-headers 2>/dev/null | wc -l) || running=0
+        raise_the_limit -u $((build_processes + running)) ||
+            say_a_limit_stops "processes: it needs about $build_processes threads beside the $running that $(id -un) runs," \
+                "and ulimit -u allows $(ulimit -u) in all"
+    fi
+    local memory
+    memory=$(container_memory_mb)
+    [[ -z $memory ]] || ((memory >= build_memory_mb)) ||
+        say_a_limit_stops "memory: it needs about $build_memory_mb MB, and this machine or container allows $memory MB"
+}
+
+# Raises the soft limit given, as to ulimit, to at least the amount given, where its hard limit allows that.
+raise_the_limit() {
+    local option=$1 wanted=$2 soft hard
+    soft=$(ulimit -S "$option")
+    [[ $soft != unlimited ]] && ((soft < wanted)) || return 0
+    hard=$(ulimit -H "$option")
+    [[ $hard == unlimited ]] || ((hard >= wanted)) || return 1
+    ulimit -S "$option" "$hard"
+}
+
+say_a_limit_stops() {
+    echo "The game cannot be built here, since it would run short of $*: raise that limit, then run this again." >&2
+    exit 1
+}
+
+# The memory that the memory control group of this process may use, in megabytes, where it is limited at all.
+container_memory_mb() {
+    local line group file least=''
+    while IFS= read -r line; do
+        case $line in
+            *:memory:*) group=/sys/fs/cgroup/memory${line#*:memory:} file=memory.limit_in_bytes ;;
+            0::*) group=/sys/fs/cgroup${line#0::} file=memory.max ;;
+            *) continue ;;
+        esac
+        # The groups above it limit it too.
+        while [[ -d $group ]]; do
+            least=$(lesser_limit "$least" "$group/$file")
+            [[ $group == /sys/fs/cgroup || $group == /sys/fs/cgroup/memory ]] && break
+            group=${group%/*}
+        done
+    done <"/proc/self/cgroup" 2>/dev/null
+    [[ -z $least ]] || echo $((least / 1024 / 1024))
+}
+
+# The lesser of the bytes given and those that the file given holds, if it holds a number.
+lesser_limit() {
+    local value
+    value=$(<"$2") 2>/dev/null || value=
+    [[ $value =~ ^[0-9]+$ ]] && ((value < 1 << 50)) || {
+        echo "$1"
+        return
+    }
+    [[ -n $1 ]] && (($1 <= value)) && echo "$1" || echo "$value"
+}
+
+# What the build needs on the disk of each of its folders, as "folder megabytes", in the order in which they are named;
+# set by ./play before it builds.
+build_needs=()
+
+# Stops, with what to do, where a disk cannot hold what the build writes there (build_needs), counting on the disk of the
+# first folder named the megabytes given, which removing old builds would free.
+stop_unless_room_for_a_build() {
+    has_room_for_a_build "${1:-0}" && return 0
+    echo "$room_shortage" >&2
+    exit 1
+}
+
+# Whether the disks hold what the build writes, with the megabytes given to be freed on that of the first folder named;
+# where they do not, room_shortage says so.
+room_shortage=
+has_room_for_a_build() {
+    local to_free=$1 need folder device free first=''
+    local -A wanted=() named=()
+    local devices=()
+    for need in "${build_needs[@]}"; do
+        folder=${need% *}
+        device=$(stat -c %d -- "$(nearest_existing "$folder")") || continue
+        first=${first:-$device}
+        [[ -n ${wanted[$device]:-} ]] || {
+            devices+=("$device")
+            named[$device]=$folder
+        }
+        wanted[$device]=$((${wanted[$device]:-0} + ${need##* }))
+    done
+    for device in "${devices[@]}"; do
+        free=$(megabytes_free "${named[$device]}")
+        [[ -n $free ]] || continue
+        [[ $device != "$first" ]] || free=$((free + to_free))
+        ((free < wanted[$device])) || continue
+        room_shortage="The game's build needs about ${wanted[$device]} MB on the disk that holds ${named[$device]}, which has"
+        room_shortage+=" $free MB free: free some room there, then ./play again."
+        return 1
+    done
+}
+
+# The megabytes free on the disk that holds the folder given, or the nearest folder above it that there is.
+megabytes_free() {
+    df -P -B1M -- "$(nearest_existing "$1")" 2>/dev/null | awk 'NR == 2 { print $4 }'
+}
+
+# The folder given, or the nearest one above it that there is.
+nearest_existing() {
+    local folder=$1
+    while [[ ! -e $folder && $folder == /?* ]]; do folder=${folder%/*}; done
+    echo "${folder:-/}"
 }

@@ -18,6 +18,21 @@ window_test_needs=(
     xdotool=command:xdotool
 )
 
+# The SDK's own install script puts it in ~/.dotnet, or where DOTNET_ROOT names, and leaves the PATH to the user: where
+# the PATH has no dotnet, one found there serves, with a word of where it is.
+find_the_sdk() {
+    local folder
+    command -v dotnet >/dev/null && return 0
+    for folder in "${DOTNET_ROOT:-}" "${HOME:+$HOME/.dotnet}"; do
+        [[ -n $folder && -f $folder/dotnet && -x $folder/dotnet ]] || continue
+        echo "Using the .NET SDK in $folder, which is not on the PATH (add it there to run dotnet yourself)." >&2
+        export DOTNET_ROOT=$folder PATH=$folder:$PATH
+        return 0
+    done
+    echo "The .NET 10 SDK is missing: install it, so that 'dotnet' is on the PATH." >&2
+    exit 1
+}
+
 is_present() {
     local name=${1#*:}
     case $1 in
@@ -28,10 +43,7 @@ is_present() {
 }
 
 provide() {
-    if ! command -v dotnet >/dev/null; then
-        echo "The .NET 10 SDK is missing: install it, so that 'dotnet' is on the PATH." >&2
-        exit 1
-    fi
+    find_the_sdk
     [[ $(uname) == Linux ]] || return 0
 
     local need missing=() as_root=()
