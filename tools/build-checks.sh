@@ -226,6 +226,16 @@ stop_unless_the_sdk_can_keep_its_files() {
     exit 1
 }
 
+# NuGet's own settings file, which a disk that ran full can leave empty, stops every build where it is not XML.
+stop_unless_the_nuget_settings_read() {
+    local file=${HOME:-/}/.nuget/NuGet/NuGet.Config
+    [[ -f $file && -r $file ]] || return 0
+    grep -q '<configuration' "$file" && return 0
+    echo "NuGet's settings file $file is not valid XML, as a disk that ran full can leave it: mend it, or remove it to" \
+        "have a new one made, then run this again." >&2
+    exit 1
+}
+
 # What a build needs of the machine, as measured: open files at once, threads beyond those that the user already runs,
 # address space and memory.
 build_open_files=256
