@@ -4,17 +4,32 @@
 # again once the game has ended, beside an editor's files, through linked folders, with CDPATH and through links to the
 # scripts, after one cut short, with a clock that cannot be read, without sudo and a font or with a sudo that refuses,
 # under sh, with a TMPDIR that cannot be used, from a folder whose global.json asks for another SDK, with app/bin a link,
-# in folders whose names hold characters that the build misreads, in a clone made read-only, on a file system that runs
-# no programs, and as a source archive inside another repository. Each must end in a game that starts or in a clear
-# refusal. Run by .ci/run.
+# in folders whose names hold characters that the build misreads, in a clone made read-only, on file systems that run no
+# programs or make no links, on disks too small for a build or for two, without a connection for the packages, short of
+# memory or open files, with the SDK only in ~/.dotnet, with the SDK's own folder unwritable, with NuGet's settings
+# empty, with a full TMPDIR, and as a source archive inside another repository; nothing of a build stays in TMPDIR, even
+# of one that was killed. Each must end in a game that starts or in a clear refusal. The copies are clones, history and
+# all, as people have them. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
 provide "${game_needs[@]}" "${window_test_needs[@]}"
 
 scratch=$(mktemp -d)
-mounted=
-trap 'kill $(jobs -p) 2>/dev/null; [[ -z $mounted ]] || umount "$mounted"; rm -rf "$scratch"' EXIT
+# What this check mounts, the loop devices and the control groups that it makes, undone in the reverse order at its end.
+mounts=()
+loops=()
+groups=()
+undo() {
+    local at
+    kill $(jobs -p) 2>/dev/null || true
+    wait 2>/dev/null || true
+    for ((at = ${#mounts[@]} - 1; at >= 0; at--)); do umount "${mounts[at]}" 2>/dev/null || umount -l "${mounts[at]}" || true; done
+    for at in "${loops[@]}"; do losetup -d "$at" 2>/dev/null || true; done
+    for at in "${groups[@]}"; do rmdir "$at" 2>/dev/null || true; done
+    rm -rf "$scratch"
+}
+trap undo EXIT
 chmod a+rx "$scratch"
 tree=$scratch/tree
 failures=0
@@ -40,20 +55,44 @@ play() {
 started() { grep -qx '1\.0\.0' "$scratch/$1.out"; }
 built() { grep -q '^Building the game' "$scratch/$1.err"; }
 lines() { wc -l <"$scratch/$1.err"; }
+# Whether the run with the given name stopped with status 1 before it built, in one line that holds the text given.
+refused_at_once() { (($2 == 1)) && ! built "$1" && ! started "$1" && (($(lines "$1") == 1)) && grep -qF -- "$3" "$scratch/$1.err"; }
 
-# Copies the sources into a new folder, as a clone of them.
-copy_tree() {
-    mkdir -p "$1"
-    if git -C "$root" rev-parse --is-inside-work-tree >/dev/null 2>&1; then
-        (cd "$root" && git ls-files -z --cached --others --exclude-standard | tar --null --files-from - -cf -) | (cd "$1" && tar -xf -)
-    else
-        (cd "$root" && tar --exclude=bin --exclude=obj --exclude=TestResults --exclude=./publish -cf - .) | (cd "$1" && tar -xf -)
-    fi
-    git -C "$1" init --quiet
+# A folder of links to every command on the PATH but those named after it.
+path_without() {
+    local into=$1 folder folders
+    shift
+    mkdir -p "$into"
+    IFS=: read -ra folders <<<"$PATH"
+    for folder in "${folders[@]}"; do
+        [[ ! -d $folder ]] || cp --symbolic-link --no-clobber "$folder"/* "$into" 2>/dev/null || true
+    done
+    for folder; do rm -f "$into/$folder"; done
 }
 
-say "copying the tree"
-copy_tree "$tree"
+# Mounts a tmpfs of the options given on the folder given, where this check may mount.
+mount_tmpfs() {
+    ((EUID == 0)) && mkdir -p "$2" && mount -t tmpfs -o "$1" tmpfs "$2" 2>/dev/null || return 1
+    mounts+=("$2")
+}
+
+# Clones the sources into a new folder, history and all, as people have them, with what is not yet committed as it
+# stands; sources that are no repository are copied into a new one.
+clone_tree() {
+    if git -C "$root" rev-parse --is-inside-work-tree >/dev/null 2>&1; then
+        # Not linked, since the clone's owner may change.
+        git clone --quiet --no-hardlinks "$root" "$1"
+        (cd "$root" && git ls-files -z --cached --others --exclude-standard |
+            tar --null --files-from - --ignore-failed-read -cf - 2>/dev/null) | (cd "$1" && tar -xf -)
+    else
+        mkdir -p "$1"
+        (cd "$root" && tar --exclude=bin --exclude=obj --exclude=TestResults --exclude=./publish -cf - .) | (cd "$1" && tar -xf -)
+        git -C "$1" init --quiet
+    fi
+}
+
+say "cloning the tree"
+clone_tree "$tree"
 
 # Where this check may run commands as another user, the copy is that user's, and this one builds in it first, as
 # `sudo ./play` would in a fresh clone.
@@ -200,21 +239,25 @@ started script_link && ! built script_link || fail "a link to ./play did not sta
 run test_link "$scratch" env PATH="$scratch/bin:$PATH" tenfold-test --help ||
     fail "a link to ./test failed: $(cat "$scratch/test_link.err")"
 
-say "./play after one that was cut short while it built"
+say "./play after one that was killed while it built, each with a TMPDIR of their own"
 touch "$tree/app/Program.cs"
-setsid bash -c 'cd "$1" && exec ./play --version' _ "$tree" >"$scratch/cut.out" 2>"$scratch/cut.err" &
+mkdir "$scratch/cut_temp"
+setsid bash -c 'cd "$1" && TMPDIR=$2 exec ./play --version' _ "$tree" "$scratch/cut_temp" >"$scratch/cut.out" 2>"$scratch/cut.err" &
 cut=$!
 for _ in $(seq 100); do
     ! built cut || break
     sleep 0.1
 done
-sleep 1
-kill -TERM -- -"$cut" 2>/dev/null || true
+sleep 3
+kill -KILL -- -"$cut" 2>/dev/null || true
 wait "$cut" 2>/dev/null || true
-! started cut || fail "./play was not cut short: it built the game within a second, so this check must cut it sooner"
-play after_cut --version || fail "./play after a cut-short one failed: $(cat "$scratch/after_cut.err")"
-started after_cut || fail "./play after a cut-short one did not start the game"
-built after_cut || fail "./play after a cut-short one did not build the game again"
+! started cut || fail "./play was not cut short: it built the game within three seconds, so this check must cut it sooner"
+[[ -n $(ls -A "$scratch/cut_temp") ]] || say "(the killed ./play had left nothing in its TMPDIR)"
+run after_cut "$tree" env TMPDIR="$scratch/cut_temp" ./play --version || fail "./play after a killed one failed: $(cat "$scratch/after_cut.err")"
+started after_cut || fail "./play after a killed one did not start the game"
+built after_cut || fail "./play after a killed one did not build the game again"
+[[ -z $(ls -A "$scratch/cut_temp") ]] ||
+    fail "a build left in TMPDIR, or the one after a killed build did not remove what that left: $(ls -A "$scratch/cut_temp")"
 
 say "a clock that cannot be read or run"
 for clock in 'not a time' '9999-12-31T23:59:59+00:00'; do
@@ -229,13 +272,7 @@ done
 
 if ((${#other[@]})); then
     say "./play and ./test without sudo, the Chinese font and the window tests' tools"
-    # Every command on the PATH but those.
-    mkdir "$scratch/path"
-    IFS=: read -ra folders <<<"$PATH"
-    for folder in "${folders[@]}"; do
-        [[ ! -d $folder ]] || cp --symbolic-link --no-clobber "$folder"/* "$scratch/path" 2>/dev/null || true
-    done
-    rm -f "$scratch/path/sudo" "$scratch/path/xdotool" "$scratch/path/Xvfb"
+    path_without "$scratch/path" sudo xdotool Xvfb
     echo '<fontconfig></fontconfig>' >"$scratch/fonts.conf"
     bare=(env PATH="$scratch/path" FONTCONFIG_FILE="$scratch/fonts.conf")
     for script in play test; do
@@ -330,7 +367,7 @@ if ((${#other[@]})); then
     ((status != 0)) && tail -1 "$scratch/refusing.err" |
         grep -q "could not be installed; as root, run: apt-get install --no-install-recommends fonts-noto-cjk" ||
         fail "./play with a sudo that refuses did not name the packages and the command: $(cat "$scratch/refusing.err")"
-    copy_tree "$scratch/own"
+    clone_tree "$scratch/own"
     chown -R nobody "$scratch/own"
     chmod -R a-w "$scratch/own"
     status=0
@@ -344,7 +381,7 @@ say "./play in folders whose names hold an apostrophe, a semicolon, an asterisk 
 names=("today's games" 'a;b' 'a*b' '%41 & !b')
 namings=()
 for at in "${!names[@]}"; do
-    copy_tree "$scratch/named/${names[at]}/tenfold"
+    clone_tree "$scratch/named/${names[at]}/tenfold"
     run "named$at" "$scratch/named/${names[at]}/tenfold" ./play --version &
     namings+=($!)
 done
@@ -358,7 +395,7 @@ done
 if ((EUID == 0)) && mkdir "$scratch/noexec" && mount -t tmpfs -o noexec tmpfs "$scratch/noexec" 2>/dev/null; then
     mounted=$scratch/noexec
     say "./play on a file system mounted noexec"
-    copy_tree "$scratch/noexec/tenfold"
+    clone_tree "$scratch/noexec/tenfold"
     status=0
     run noexec "$scratch/noexec/tenfold" bash play --version || status=$?
     ((status == 1)) && ! built noexec && (($(lines noexec) == 1)) && grep -q noexec "$scratch/noexec.err" ||
@@ -367,6 +404,117 @@ if ((EUID == 0)) && mkdir "$scratch/noexec" && mount -t tmpfs -o noexec tmpfs "$
     mounted=
 else
     say "this check cannot mount a file system here, so the case of one mounted noexec is left out"
+fi
+
+say "./play and ./test with the SDK only in ~/.dotnet, where the PATH has none"
+path_without "$scratch/no_dotnet" dotnet
+mkdir "$scratch/sdk_home"
+ln -s "$(dirname "$(readlink -f "$(command -v dotnet)")")" "$scratch/sdk_home/.dotnet"
+sdk_at_home=(env PATH="$scratch/no_dotnet" HOME="$scratch/sdk_home" DOTNET_ROOT=)
+run sdk_home "$tree" "${sdk_at_home[@]}" ./play --version || fail "./play with the SDK in ~/.dotnet failed: $(cat "$scratch/sdk_home.err")"
+started sdk_home && (($(lines sdk_home) == 1)) && grep -qF "the .NET SDK in $scratch/sdk_home/.dotnet" "$scratch/sdk_home.err" ||
+    fail "./play with the SDK in ~/.dotnet did not start the game, saying where the SDK is: $(cat "$scratch/sdk_home.err")"
+run sdk_home_test "$tree" "${sdk_at_home[@]}" ./test --help || fail "./test with the SDK in ~/.dotnet failed: $(cat "$scratch/sdk_home_test.err")"
+
+say "./play, after a change, short of open files or of memory, with the SDK's own folder or NuGet's settings unusable, or a full TMPDIR"
+touch "$tree/app/Program.cs"
+# Each is run as shown, and must be refused at once in a line that holds the text that follows it.
+cases=(
+    "bash -c 'ulimit -n 128 && exec ./play --version'" "ulimit -n allows 128"
+    "env HOME=$(printf %q "$scratch/nuget_home") NUGET_PACKAGES=$(printf %q "${NUGET_PACKAGES:-$HOME/.nuget/packages}") ./play --version"
+    "NuGet's settings file $scratch/nuget_home/.nuget/NuGet/NuGet.Config is not valid XML"
+)
+mkdir -p "$scratch/nuget_home/.nuget/NuGet"
+: >"$scratch/nuget_home/.nuget/NuGet/NuGet.Config"
+if mount_tmpfs ro "$scratch/read_only" && mount_tmpfs size=1m "$scratch/full"; then
+    head -c 2M /dev/zero >"$scratch/full/filler" 2>/dev/null || true
+    cases+=("env DOTNET_CLI_HOME=$(printf %q "$scratch/read_only") ./play --version" "DOTNET_CLI_HOME is $scratch/read_only")
+    cases+=("env TMPDIR=$(printf %q "$scratch/full") ./play --version" "on the disk that holds $scratch/full,")
+else
+    say "this check cannot mount a file system here, so the cases of an unwritable DOTNET_CLI_HOME and a full TMPDIR are left out"
+fi
+# A control group, where this machine lets one be made, whose memory is less than a build needs.
+group=
+while IFS= read -r line; do
+    case $line in
+        *:memory:*) group=/sys/fs/cgroup/memory${line#*:memory:} limit=memory.limit_in_bytes ;;
+        0::*) [[ -z $group ]] && group=/sys/fs/cgroup${line#0::} limit=memory.max || continue ;;
+    esac
+done </proc/self/cgroup
+[[ -z $group ]] || group=${group%/}/tenfold-check-$$
+if [[ -n $group ]] && mkdir "$group" 2>/dev/null && groups+=("$group") && echo $((512 << 20)) >"$group/$limit" 2>/dev/null; then
+    cases+=("bash -c 'echo \$\$ >$(printf %q "$group/cgroup.procs") && exec ./play --version'" "allows 512 MB")
+else
+    say "this check cannot make a memory control group here, so the case of too little memory is left out"
+fi
+for ((at = 0; at < ${#cases[@]}; at += 2)); do
+    status=0
+    run "short$at" "$tree" bash -c "${cases[at]}" || status=$?
+    refused_at_once "short$at" "$status" "${cases[at + 1]}" ||
+        fail "${cases[at]} was not refused at once in one line that says so: $(cat "$scratch/short$at.err")"
+done
+run soft_limit "$tree" bash -c 'ulimit -S -n 128 && exec ./play --version' ||
+    fail "./play with a low soft limit of open files failed: $(tail -5 "$scratch/soft_limit.err")"
+started soft_limit && built soft_limit || fail "./play with a low soft limit of open files did not build and start the game"
+
+say "./play without a connection for the packages, on a disk too small for a build, and on one that holds only one build"
+clone_tree "$scratch/offline"
+unreachable=http://127.0.0.1:9
+offline=(env NUGET_PACKAGES="$scratch/no_packages" NUGET_HTTP_CACHE_PATH="$scratch/no_http_cache" -u NO_PROXY -u no_proxy
+    HTTPS_PROXY=$unreachable HTTP_PROXY=$unreachable https_proxy=$unreachable http_proxy=$unreachable ./play --version)
+run offline "$scratch/offline" "${offline[@]}" &
+offline_run=$!
+if mount_tmpfs size=200m "$scratch/small" && mount_tmpfs size=300m "$scratch/one"; then
+    clone_tree "$scratch/small/tenfold"
+    for name in small small_full; do
+        status=0
+        run "$name" "$scratch/small/tenfold" ./play --version || status=$?
+        refused_at_once "$name" "$status" "MB on the disk that holds $scratch/small/tenfold/app/bin, which has" ||
+            fail "./play on a disk too small for a build did not say so at once: $(cat "$scratch/$name.err")"
+        # Then with nothing free at all.
+        head -c 300M /dev/zero >"$scratch/small/filler" 2>/dev/null || true
+    done
+    clone_tree "$scratch/one/tenfold"
+    mkdir "$scratch/whole_temp"
+    for name in one one_changed; do
+        run "$name" "$scratch/one/tenfold" env TMPDIR="$scratch/whole_temp" ./play --version ||
+            fail "./play on a disk that holds one build failed: $(tail -5 "$scratch/$name.err")"
+        started "$name" && built "$name" && (($(lines "$name") == 1)) ||
+            fail "./play on a disk that holds one build did not build and start the game: $(tail -5 "$scratch/$name.err")"
+        echo '// A change.' >>"$scratch/one/tenfold/app/Program.cs"
+    done
+    [[ -z $(ls -A "$scratch/whole_temp") ]] || fail "whole builds left in TMPDIR: $(ls -A "$scratch/whole_temp")"
+else
+    say "this check cannot mount a file system here, so the cases of small disks are left out"
+fi
+status=0
+wait "$offline_run" || status=$?
+((status == 1)) && (($(lines offline) == 2)) && grep -q 'could not be downloaded' "$scratch/offline.err" ||
+    fail "./play without a connection did not say so in one line: $(cat "$scratch/offline.err")"
+
+# exFAT, as on a USB stick, through FUSE and a loop device, where this machine has both.
+has_exfat() {
+    local command
+    for command in mkfs.exfat mount.exfat-fuse losetup; do command -v "$command" >/dev/null || return 1; done
+}
+PATH=$PATH:/sbin:/usr/sbin
+if ((EUID == 0)) && [[ -e /dev/fuse ]] && ! has_exfat && command -v apt-get >/dev/null; then
+    DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends exfatprogs exfat-fuse >/dev/null 2>&1 || true
+fi
+if ((EUID == 0)) && [[ -e /dev/fuse ]] && has_exfat && truncate -s 256M "$scratch/stick.img" &&
+    mkfs.exfat "$scratch/stick.img" >/dev/null 2>&1 && loop=$(losetup --find --show "$scratch/stick.img" 2>/dev/null) &&
+    loops+=("$loop") && mkdir "$scratch/stick" && mount.exfat-fuse "$loop" "$scratch/stick" >/dev/null 2>&1 &&
+    mounts+=("$scratch/stick"); then
+    say "./play on exFAT, which makes no links"
+    clone_tree "$scratch/stick/tenfold"
+    status=0
+    run stick "$scratch/stick/tenfold" ./play --version || status=$?
+    refused_at_once stick "$status" "makes no symbolic links" ||
+        fail "./play on exFAT did not say at once that it cannot build there: $(cat "$scratch/stick.err")"
+    [[ -z $(ls -A "$scratch/stick/tenfold/app/bin" 2>/dev/null | grep -v '^play\.lock$') ]] ||
+        fail "./play on exFAT left something in app/bin: $(ls -A "$scratch/stick/tenfold/app/bin")"
+else
+    say "this check cannot mount exFAT through FUSE here, so the case of a file system without links is left out"
 fi
 
 say "./play as a source archive inside another repository that ignores it"
