@@ -262,7 +262,15 @@ stop_unless_limits_allow_a_build() {
     local memory
     memory=$(container_memory_mb)
     [[ -z $memory ]] || ((memory >= build_memory_mb)) ||
-        say_a_limit_stops "memory: it needs about $build_memory_mb MB, and this machine or container allows $memory MB"
+        say_a_limit_stops "memory: it needs about $build_memory_mb MB, and this container allows $memory MB"
+    memory=$(machine_memory_mb)
+    [[ -z $memory ]] || ((memory >= build_memory_mb)) ||
+        say_a_limit_stops "memory: it needs about $build_memory_mb MB, and this machine has $memory MB with its swap"
+}
+
+# The memory of this machine with its swap, in megabytes.
+machine_memory_mb() {
+    awk '/^(MemTotal|SwapTotal):/ { kb += $2 } END { if (kb) print int(kb / 1024) }' /proc/meminfo 2>/dev/null
 }
 
 # Raises the soft limit given, as to ulimit, to at least the amount given, where its hard limit allows that.
@@ -272,7 +280,7 @@ raise_the_limit() {
     [[ $soft != unlimited ]] && ((soft < wanted)) || return 0
     hard=$(ulimit -H "$option")
     [[ $hard == unlimited ]] || ((hard >= wanted)) || return 1
-    ulimit -S "$option" "$hard"
+    ulimit -S "$option" "$hard" 2>/dev/null || ulimit -S "$option" "$wanted"
 }
 
 say_a_limit_stops() {

@@ -340,10 +340,13 @@ ln -s "$scratch/elsewhere/bin" "$tree/app/bin"
 (cd "$tree" && DISPLAY=$display SDL_AUDIO_DRIVER=dummy exec ./play --data-dir "$scratch/linked_data") >"$scratch/linked_game.out" \
     2>"$scratch/linked_game.err" &
 game=$!
-for _ in $(seq 60); do
+for _ in $(seq 120); do
     grep -q 'showing Consent' "$scratch/linked_game.err" && break
     sleep 0.5
 done
+grep -q 'showing Consent' "$scratch/linked_game.err" ||
+    fail "the game with app/bin a link did not show its first screen: $(tail -5 "$scratch/linked_game.err")"
+! built linked_game || fail "./play built the game again for no change but app/bin becoming a link"
 games_build=$(readlink -f "$tree/app/bin/play")
 touch "$tree/app/Program.cs"
 for name in bin_link bin_link_again; do
@@ -460,7 +463,7 @@ started soft_limit && built soft_limit || fail "./play with a low soft limit of 
 say "./play without a connection for the packages, on a disk too small for a build, and on one that holds only one build"
 clone_tree "$scratch/offline"
 unreachable=http://127.0.0.1:9
-offline=(env NUGET_PACKAGES="$scratch/no_packages" NUGET_HTTP_CACHE_PATH="$scratch/no_http_cache" -u NO_PROXY -u no_proxy
+offline=(env -u NO_PROXY -u no_proxy NUGET_PACKAGES="$scratch/no_packages" NUGET_HTTP_CACHE_PATH="$scratch/no_http_cache"
     HTTPS_PROXY=$unreachable HTTP_PROXY=$unreachable https_proxy=$unreachable http_proxy=$unreachable ./play --version)
 run offline "$scratch/offline" "${offline[@]}" &
 offline_run=$!
