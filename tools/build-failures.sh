@@ -50,28 +50,37 @@ say_the_disk_is_full() {
         "free some room on it, then ./play again." >&2
 }
 
-# The folder of the build's that holds the path given: one of those that it needs room in, NuGet's packages or the SDK's
-# own files, or else the folder named in build_needs with the least room.
+# The folder of the build's on whose disk the path given lies: of those that it needs room in, NuGet's packages and the
+# SDK's own files, the one that holds it most nearly, or else one on the same disk, or else the path's own folder. Where
+# no path is given, the one with the least room.
 folder_of_the_build() {
-    local path=$1 need folder least='' least_free='' free
+    local path=$1 need folder best='' device rank best_rank=-1 free least_free=''
     local folders=()
     for need in "${build_needs[@]}"; do folders+=("${need% *}"); done
     folders+=("${NUGET_PACKAGES:-${HOME:-/}/.nuget/packages}" "${DOTNET_CLI_HOME:-${HOME:-/}}/.dotnet")
     if [[ -n $path ]]; then
+        device=$(disk_of "$path")
         for folder in "${folders[@]}"; do
-            [[ $path != "$folder"/* && $path != "$folder" ]] || {
-                echo "$folder"
-                return
-            }
+            [[ $(disk_of "$folder") == "$device" ]] || continue
+            rank=0
+            [[ $path != "$folder"/* ]] || rank=${#folder}
+            ((rank > best_rank)) || continue
+            best=$folder best_rank=$rank
         done
+        echo "${best:-$(nearest_existing "${path%/*}")}"
+        return
     fi
     for folder in "${folders[@]}"; do
-        free=$(megabytes_free "$folder") || continue
-        [[ -n $least_free ]] && ((free >= least_free)) && continue
-        least=$folder least_free=$free
+        free=$(megabytes_free "$folder")
+        [[ -n $free ]] || continue
+        [[ -z $least_free ]] || ((free < least_free)) || continue
+        best=$folder least_free=$free
     done
-    echo "${least:-${path%/*}}"
+    echo "$best"
 }
+
+# The disk of the folder given, or of the nearest one above it that there is.
+disk_of() { stat -c %d -- "$(nearest_existing "$1")" 2>/dev/null; }
 
 # The megabytes that the build needs on the disk of the folder given, where build_needs names it.
 need_of() {
