@@ -27,9 +27,17 @@ public sealed unsafe class AppWindow : IDisposable
     {
         NativeHeap.Configure();
         StartVideo(title);
+        // A GL driver that cannot load may leave the X server to refuse what GL asks of it, and Xlib would end the process.
+        using XErrorTrap? trap = SDL_GetCurrentVideoDriver() == "x11" ? XErrorTrap.Set() : null;
         GlScreen.RequestFormat();
         window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        IScreen? gl = window is null ? null : GlScreen.Create(window, waitsForDisplay);
+        string? trouble = window is null ? SDL_GetError() : null;
+        GlScreen? gl = window is null ? null : GlScreen.Create(window, waitsForDisplay, out trouble);
+        if (trap?.Check(DisplayOf(window)) is { } refusal)
+        {
+            gl?.Dispose();
+            (gl, trouble) = (null, refusal);
+        }
         if (gl is null)
         {
             SDL_DestroyWindow(window);
@@ -40,13 +48,19 @@ public sealed unsafe class AppWindow : IDisposable
         }
         if (window is null)
             throw new HostException($"The window could not be opened ({SDL_GetError()}). Check the display's driver.");
-        screen = gl ?? new SurfaceScreen(window);
+        // What the GL that was given up still had to hear from the server comes while the trap is set.
+        trap?.Check(DisplayOf(window));
+        WhyWithoutGl = gl is null ? trouble : null;
+        screen = gl ?? (IScreen)new SurfaceScreen(window);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), (int)SmallestHeight);
         SDL_ShowWindow(window);
     }
 
     public bool UsesGl => screen is GlScreen;
+
+    /// <summary>Why the window draws without GL; null where it draws on GL.</summary>
+    public string? WhyWithoutGl { get; }
 
     /// <summary>The window's size in the display's own pixels.</summary>
     public Viewport Viewport
@@ -171,6 +185,10 @@ public sealed unsafe class AppWindow : IDisposable
 
     /// <summary>Whether a video driver is one that opens no window on a screen.</summary>
     private static bool ShowsNothing(string? driver) => driver is "offscreen" or "dummy";
+
+    /// <summary>The connection to the X server through which a window is shown; 0 for none, or for another kind of display.</summary>
+    private static nint DisplayOf(SDL_Window* window) =>
+        window is null ? 0 : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
 
     private static int WidthFor(float height) => (int)MathF.Round(height * World.CanvasSize.X / World.CanvasSize.Y);
 

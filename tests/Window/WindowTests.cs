@@ -41,11 +41,13 @@ public class WindowTests : WindowTest
     }
 
     [Theory]
-    [InlineData("libGL.so.1", "on GL")]
-    [InlineData("no-such-library", "without GL")]
-    public void AResizedWindowIsDrawnAnewAndTakesClicksWhereTheControlsNowLie(string glLibrary, string drawing)
+    [InlineData("libGL.so.1", null, "on GL")]
+    [InlineData("no-such-library", null, "without GL")]
+    [InlineData("libGL.so.1", "/nowhere", "without GL")]
+    public void AResizedWindowIsDrawnAnewAndTakesClicksWhereTheControlsNowLie(string glLibrary, string? glDrivers, string drawing)
     {
-        using RunningGame game = Start(("SDL_OPENGL_LIBRARY", glLibrary));
+        // Drivers that GL cannot load lead the X server to refuse to make a context, which would otherwise end the game.
+        using RunningGame game = Start(("SDL_OPENGL_LIBRARY", glLibrary), ("LIBGL_DRIVERS_PATH", glDrivers));
         game.Process.WaitForLog($"drawing {drawing}");
 
         game.Window.Resize(1200, 1120);
