@@ -36,11 +36,16 @@ public sealed class DesktopShell(string pageFolder, ILog log) : IShell
             log.Write(LogLevel.Error, $"The clipboard could not be written: {SDL_GetError()}");
     }
 
-    public void OpenPage(string address)
+    public string? OpenPage(string address)
     {
         if (FindPage(address, pageFolder) is not { } page)
+        {
             log.Write(LogLevel.Error, $"'{address}' is neither a web address nor a page beside the executable.");
-        else if (!SDL_OpenURL(page.AbsoluteUri))
-            log.Write(LogLevel.Error, $"{page.AbsoluteUri} could not be opened: {SDL_GetError()}");
+            return address;
+        }
+        if (SDL_OpenURL(page.AbsoluteUri))
+            return null;
+        log.Write(LogLevel.Error, $"{page.AbsoluteUri} could not be opened: {SDL_GetError()}");
+        return page.IsFile ? page.LocalPath : address;
     }
 }

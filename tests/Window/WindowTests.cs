@@ -1,10 +1,11 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Tenfold.Tests;
 
-public class WindowTests : WindowTest
+public partial class WindowTests : WindowTest
 {
     [Fact]
     public void TheFirstStartAsksForConsentAndTheNextGoesStraightToTheHub()
@@ -55,6 +56,29 @@ public class WindowTests : WindowTest
         game.WaitToSee("隐私政策");
         game.Click("同意");
         game.WaitToSee("开始战斗");
+    }
+
+    [Fact]
+    public void WithoutABrowserThePolicyLinkShowsWhereThePageLies()
+    {
+        // Nothing can open the page: no program is on the path, and there is no session bus to ask.
+        using var noPrograms = new TemporaryFolder();
+        using RunningGame game = Start(("PATH", noPrograms.Path), ("DBUS_SESSION_BUS_ADDRESS", null), ("XDG_RUNTIME_DIR", null));
+        // The page lies beside the executable, wherever that is; its log names it.
+        game.Twin.Outside.WithoutBrowser = _ =>
+        {
+            game.Process.WaitForLog("could not be opened");
+            return new Uri(PageAddress().Match(string.Join('\n', game.Process.Errors)).Value).LocalPath;
+        };
+        game.WaitToSee("隐私政策");
+
+        game.Click("查看《隐私政策》");
+
+        game.WaitToSee("PolicyNote");
+        game.Click("PolicyNote");
+        game.Click("同意");
+        game.Process.WaitForLog("scene SampleScene");
+        game.WaitToSee();
     }
 
     [Theory]
@@ -125,4 +149,7 @@ public class WindowTests : WindowTest
 
         game.Close();
     }
+
+    [GeneratedRegex(@"file://\S+")]
+    private static partial Regex PageAddress();
 }
