@@ -43,7 +43,7 @@ internal static class Launcher
 
         var log = new FileLog(Path.Combine(dataFolder, "tenfold.log"), Console.Error);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
-        log.Write(LogLevel.Info, $"started with seed {seed}, drawing {(window.UsesGl ? "on GL" : "without GL")}");
+        log.Write(LogLevel.Info, $"started with seed {seed}, drawing {(window.UsesGl ? "on GL" : $"without GL: {window.WhyWithoutGl}")}");
         var mixer = new Mixer();
         using AudioDevice? audio = AudioDevice.Open(mixer.Mix, log);
         World world = Start(dataFolder, settings, new()

@@ -27,9 +27,17 @@ public sealed unsafe class AppWindow : IDisposable
     {
         NativeHeap.Configure();
         StartVideo(title);
+        // A GL driver that cannot load may leave the X server to refuse what GL asks of it, and Xlib would end the process.
+        using XErrorTrap? trap = SDL_GetCurrentVideoDriver() == "x11" ? XErrorTrap.Set() : null;
         GlScreen.RequestFormat();
         window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        IScreen? gl = window is null ? null : GlScreen.Create(window, waitsForDisplay);
+        string? trouble = window is null ? SDL_GetError() : null;
+        GlScreen? gl = window is null ? null : GlScreen.Create(window, waitsForDisplay, out trouble);
+        if (trap?.Check(DisplayOf(window)) is { } refusal)
+        {
+            gl?.Dispose();
+            (gl, trouble) = (null, refusal);
+        }
         if (gl is null)
         {
             SDL_DestroyWindow(window);
@@ -40,13 +48,19 @@ public sealed unsafe class AppWindow : IDisposable
         }
         if (window is null)
             throw new HostException($"The window could not be opened ({SDL_GetError()}). Check the display's driver.");
-        screen = gl ?? new SurfaceScreen(window);
+        // What the GL that was given up still had to hear from the server comes while the trap is set.
+        trap?.Check(DisplayOf(window));
+        WhyWithoutGl = gl is null ? trouble : null;
+        screen = gl ?? (IScreen)new SurfaceScreen(window);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), (int)SmallestHeight);
         SDL_ShowWindow(window);
     }
 
     public bool UsesGl => screen is GlScreen;
+
+    /// <summary>Why the window draws without GL; null where it draws on GL.</summary>
+    public string? WhyWithoutGl { get; }
 
     /// <summary>The window's size in the display's own pixels.</summary>
     public Viewport Viewport
@@ -105,32 +119,76 @@ public sealed unsafe class AppWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-        // For want of a display SDL may settle for a driver that shows nothing.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostException(NoDisplay());
+        // For want of a display SDL may settle for a driver that shows nothing, which would show the message box too.
+        if (ShowsNothing(SDL_GetCurrentVideoDriver()))
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new HostException(NoDisplay());
+        }
     }
 
     /// <summary>Why there is no display: the ones that were named and tried could not be opened, or none was named.</summary>
     private static string NoDisplay()
     {
         // Unless told which drivers to try, SDL tries them all.
-        string? drivers = SDL_GetHint(SDL_HINT_VIDEO_DRIVER);
+        (string Variable, string Value)? chosen = ChosenDrivers();
+        string[]? drivers = chosen?.Value.Split(',', StringSplitOptions.TrimEntries);
         List<string> named = [];
+        List<string> untried = [];
         foreach ((string driver, string variable) in new[] { ("x11", "DISPLAY"), ("wayland", "WAYLAND_DISPLAY") })
         {
             string? display = Environment.GetEnvironmentVariable(variable);
-            bool tried = string.IsNullOrWhiteSpace(drivers)
-                || drivers.Split(',', StringSplitOptions.TrimEntries).Contains(driver, StringComparer.OrdinalIgnoreCase);
-            if (tried && !string.IsNullOrEmpty(display))
+            bool tried = drivers is null || drivers.Contains(driver, StringComparer.OrdinalIgnoreCase);
+            if (string.IsNullOrEmpty(display))
+                continue;
+            if (tried)
                 named.Add($"{display} that {variable} names");
+            else
+                untried.Add($"{driver}, for the display {display} that {variable} names");
         }
-        return named switch
+        return (named, chosen) switch
         {
-            [] => "There is no display. Start the game from a desktop, or set DISPLAY or WAYLAND_DISPLAY.",
-            [var one] => $"The display {one} could not be opened. Check that it is running and that you may use it.",
+            ([], var (variable, value)) => ChosenDriversFailed(variable, value, drivers!, untried),
+            ([], null) => "There is no display. Start the game from a desktop, or set DISPLAY or WAYLAND_DISPLAY.",
+            ([var one], _) => $"The display {one} could not be opened. Check that it is running and that you may use it.",
             _ => $"Neither the display {named[0]} nor {named[1]} could be opened. Check that one is running and that you may use it.",
         };
     }
+
+    /// <summary>
+    /// The variable that names the video drivers to try, and what it says; null where SDL is left to try them all.
+    /// SDL reads the older name only where the newer one is not set.
+    /// </summary>
+    private static (string Variable, string Value)? ChosenDrivers()
+    {
+        foreach (string variable in (string[])["SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER"])
+        {
+            if (Environment.GetEnvironmentVariable(variable) is { } value)
+                return string.IsNullOrWhiteSpace(value) ? null : (variable, value);
+        }
+        return null;
+    }
+
+    /// <summary>Why the drivers that a variable chose opened no display, and what would.</summary>
+    /// <param name="untried">The drivers, with their displays, that the variable kept SDL from trying.</param>
+    private static string ChosenDriversFailed(string variable, string value, string[] drivers, List<string> untried)
+    {
+        string[] known = [.. Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()];
+        string[] showing = [.. known.Where(driver => !ShowsNothing(driver))];
+        if (!drivers.Any(driver => known.Contains(driver, StringComparer.OrdinalIgnoreCase)))
+            return $"{variable} is '{value}', which names no video driver. Unset it, or set it to one of {string.Join(", ", showing)}.";
+        string instead = untried is [var first, ..] ? $"set it to {first}" : "start the game from a desktop";
+        return $"{variable} is '{value}', and no display could be opened with that. Unset it, or {instead}.";
+    }
+
+    /// <summary>Whether a video driver is one that opens no window on a screen.</summary>
+    private static bool ShowsNothing(string? driver) => driver is "offscreen" or "dummy";
+
+    /// <summary>The connection to the X server through which a window is shown; 0 for none, or for another kind of display.</summary>
+    private static nint DisplayOf(SDL_Window* window) =>
+        window is null ? 0 : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
 
     private static int WidthFor(float height) => (int)MathF.Round(height * World.CanvasSize.X / World.CanvasSize.Y);
 

@@ -8,8 +8,14 @@ namespace Tenfold.Platform.Desktop;
 public sealed class DesktopShell(string pageFolder, ILog log) : IShell
 {
     /// <summary>Shows a message and waits for the user to dismiss it; does nothing where there is no display.</summary>
-    public static unsafe void ShowError(string title, string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+    public static unsafe void ShowError(string title, string message)
+    {
+        if (SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null))
+            return;
+        // SDL shows the box only through the video drivers that the environment names, which may be what failed.
+        if (SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "", SDL_HintPriority.SDL_HINT_OVERRIDE))
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+    }
 
     /// <summary>
     /// The address for the browser: that of a web page, or of an HTML file in the folder. Null for anything else,
@@ -30,11 +36,16 @@ public sealed class DesktopShell(string pageFolder, ILog log) : IShell
             log.Write(LogLevel.Error, $"The clipboard could not be written: {SDL_GetError()}");
     }
 
-    public void OpenPage(string address)
+    public string? OpenPage(string address)
     {
         if (FindPage(address, pageFolder) is not { } page)
+        {
             log.Write(LogLevel.Error, $"'{address}' is neither a web address nor a page beside the executable.");
-        else if (!SDL_OpenURL(page.AbsoluteUri))
-            log.Write(LogLevel.Error, $"{page.AbsoluteUri} could not be opened: {SDL_GetError()}");
+            return address;
+        }
+        if (SDL_OpenURL(page.AbsoluteUri))
+            return null;
+        log.Write(LogLevel.Error, $"{page.AbsoluteUri} could not be opened: {SDL_GetError()}");
+        return page.IsFile ? page.LocalPath : address;
     }
 }

@@ -46,9 +46,11 @@ internal sealed unsafe class GlScreen : IScreen
     }
 
     /// <summary>Null where GL does not work.</summary>
-    public static GlScreen? Create(SDL_Window* window, bool waitsForDisplay)
+    /// <param name="trouble">Why GL does not work; null where it does.</param>
+    public static GlScreen? Create(SDL_Window* window, bool waitsForDisplay, out string? trouble)
     {
         SDL_GLContextState* gl = SDL_GL_CreateContext(window);
+        trouble = gl is null ? SDL_GetError() : null;
         if (gl is null)
             return null;
         // GLX answers any name with an address, and Skia would call what it was given for EGL's functions.
@@ -57,6 +59,7 @@ internal sealed unsafe class GlScreen : IScreen
         if (functions is null || GRContext.CreateGl(functions) is not { } context)
         {
             SDL_GL_DestroyContext(gl);
+            trouble = "Skia cannot draw on the GL context";
             return null;
         }
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);

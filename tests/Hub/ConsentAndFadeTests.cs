@@ -20,6 +20,23 @@ public class ConsentAndFadeTests
         Assert.Equal("SampleScene", game.Scene);
     }
 
+    [Fact]
+    public void WithoutABrowserThePolicyLinkTellsWhereThePageLiesAndTheConsentGoesOnAsBefore()
+    {
+        var game = new GameDriver(new() { Consented = false });
+        game.Outside.WithoutBrowser = address => "/opt/games/tenfold/" + address;
+
+        game.Tap("查看《隐私政策》");
+
+        Assert.Equal(["privacy.html"], game.Outside.OpenedPages);
+        Assert.Contains("/opt/games/tenfold/privacy.html", game.TextOf("PolicyNote"));
+        Assert.False(game.CanTap("同意"));
+        game.Tap("PolicyNote");
+        Assert.Empty(game.FindAll("PolicyNote"));
+        game.Tap("同意");
+        Assert.Equal("SampleScene", game.Scene);
+    }
+
     [Theory]
     [InlineData("{\"PrivacyPolicy_v1\":2}", 0)]
     [InlineData("{\"PrivacyPolicy_v1\":1", 1)]

@@ -19,8 +19,8 @@ internal sealed class RunningGame : IDisposable
     /// <summary>The mean difference of a colour channel, of 255, up to which two pictures show the same thing.</summary>
     private const double Alike = 4;
 
-    /// <param name="environment">Variables to set. Unless they say otherwise, the game finds no audio device.</param>
-    public RunningGame(VirtualDisplay display, TemporaryFolder data, params (string Name, string Value)[] environment)
+    /// <param name="environment">Variables to set, or with null to remove. Unless they say otherwise, the game finds no audio device.</param>
+    public RunningGame(VirtualDisplay display, TemporaryFolder data, params (string Name, string? Value)[] environment)
     {
         var copy = new MemoryStore();
         foreach (string file in Directory.GetFiles(data.Path))
@@ -55,12 +55,13 @@ internal sealed class RunningGame : IDisposable
     }
 
     /// <summary>Starts the executable, its clock at <see cref="Now"/>, and does not wait for it.</summary>
-    public static ChildProcess Launch(VirtualDisplay display, string[] arguments, params (string Name, string Value)[] environment)
+    /// <param name="environment">Variables to set; null removes one.</param>
+    public static ChildProcess Launch(VirtualDisplay display, string[] arguments, params (string Name, string? Value)[] environment)
     {
         Dictionary<string, string?> variables = display.Environment;
         variables["SDL_AUDIO_DRIVER"] = "absent";
         variables["TENFOLD_CLOCK"] = Now.ToString("yyyy-MM-dd'T'HH:mm:sszzz", CultureInfo.InvariantCulture);
-        foreach ((string name, string value) in environment)
+        foreach ((string name, string? value) in environment)
             variables[name] = value;
         return new(ChildProcess.Game, arguments, variables);
     }

@@ -73,6 +73,20 @@ public class StartFailureTests : WindowTest
         Assert.Contains(said, Assert.Single(game.Errors));
     }
 
+    [Theory]
+    [InlineData("SDL_VIDEODRIVER", "wayland", "no display could be opened with that", "set it to x11, for the display :")]
+    [InlineData("SDL_VIDEO_DRIVER", "offscreen", "no display could be opened with that", "set it to x11, for the display :")]
+    [InlineData("SDL_VIDEO_DRIVER", "x1l", "names no video driver", "one of ", "x11")]
+    public void AVideoDriverThatTheEnvironmentNamesInVainIsBlamedAndTheWorkingDisplayOffered(string variable, string value, params string[] said)
+    {
+        // The display works, so the message box reaches the player whatever the variable says.
+        string line = Refusal(Data.Path, ("SDL_VIDEO_DRIVER", null), ("WAYLAND_DISPLAY", null), (variable, value));
+
+        Assert.Contains($"{variable} is '{value}'", line);
+        Assert.All(said, words => Assert.Contains(words, line));
+        Assert.DoesNotContain("There is no display", line);
+    }
+
     [Fact]
     public void WithoutAChineseFontTheGameNamesOneToInstall()
     {
@@ -141,7 +155,7 @@ public class StartFailureTests : WindowTest
     }
 
     /// <summary>Expects a message box and then a failure, and gives the one line that says why.</summary>
-    private string Refusal(string dataFolder, params (string Name, string Value)[] environment)
+    private string Refusal(string dataFolder, params (string Name, string? Value)[] environment)
     {
         using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", dataFolder], environment);
         XWindow.WaitFor(Display, game, "Tenfold").Close();

@@ -14,7 +14,7 @@ public abstract class WindowTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private protected RunningGame Start(params (string Name, string Value)[] environment) => new(Display, Data, environment);
+    private protected RunningGame Start(params (string Name, string? Value)[] environment) => new(Display, Data, environment);
 
     private protected void GiveConsent() => File.WriteAllText(Data[Preferences.FileName], """{"PrivacyPolicy_v1":1}""");
 }

@@ -1,10 +1,11 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Tenfold.Tests;
 
-public class WindowTests : WindowTest
+public partial class WindowTests : WindowTest
 {
     [Fact]
     public void TheFirstStartAsksForConsentAndTheNextGoesStraightToTheHub()
@@ -41,11 +42,13 @@ public class WindowTests : WindowTest
     }
 
     [Theory]
-    [InlineData("libGL.so.1", "on GL")]
-    [InlineData("no-such-library", "without GL")]
-    public void AResizedWindowIsDrawnAnewAndTakesClicksWhereTheControlsNowLie(string glLibrary, string drawing)
+    [InlineData("libGL.so.1", null, "on GL")]
+    [InlineData("no-such-library", null, "without GL")]
+    [InlineData("libGL.so.1", "/nowhere", "without GL")]
+    public void AResizedWindowIsDrawnAnewAndTakesClicksWhereTheControlsNowLie(string glLibrary, string? glDrivers, string drawing)
     {
-        using RunningGame game = Start(("SDL_OPENGL_LIBRARY", glLibrary));
+        // Drivers that GL cannot load lead the X server to refuse to make a context, which would otherwise end the game.
+        using RunningGame game = Start(("SDL_OPENGL_LIBRARY", glLibrary), ("LIBGL_DRIVERS_PATH", glDrivers));
         game.Process.WaitForLog($"drawing {drawing}");
 
         game.Window.Resize(1200, 1120);
@@ -53,6 +56,29 @@ public class WindowTests : WindowTest
         game.WaitToSee("隐私政策");
         game.Click("同意");
         game.WaitToSee("开始战斗");
+    }
+
+    [Fact]
+    public void WithoutABrowserThePolicyLinkShowsWhereThePageLies()
+    {
+        // Nothing can open the page: no program is on the path, and there is no session bus to ask.
+        using var noPrograms = new TemporaryFolder();
+        using RunningGame game = Start(("PATH", noPrograms.Path), ("DBUS_SESSION_BUS_ADDRESS", null), ("XDG_RUNTIME_DIR", null));
+        // The page lies beside the executable, wherever that is; its log names it.
+        game.Twin.Outside.WithoutBrowser = _ =>
+        {
+            game.Process.WaitForLog("could not be opened");
+            return new Uri(PageAddress().Match(string.Join('\n', game.Process.Errors)).Value).LocalPath;
+        };
+        game.WaitToSee("隐私政策");
+
+        game.Click("查看《隐私政策》");
+
+        game.WaitToSee("PolicyNote");
+        game.Click("PolicyNote");
+        game.Click("同意");
+        game.Process.WaitForLog("scene SampleScene");
+        game.WaitToSee();
     }
 
     [Theory]
@@ -123,4 +149,7 @@ public class WindowTests : WindowTest
 
         game.Close();
     }
+
+    [GeneratedRegex(@"file://\S+")]
+    private static partial Regex PageAddress();
 }

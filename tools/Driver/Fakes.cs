@@ -55,6 +55,9 @@ public sealed class Outside : ILog, IShell, IAudioOutput
 
     public List<string> OpenedPages { get; } = [];
 
+    /// <summary>Where a page lies, for a desktop on which no browser opens it; null for one on which every page opens.</summary>
+    public Func<string, string>? WithoutBrowser { get; set; }
+
     /// <summary>Raised for each sound that starts.</summary>
     public event Action<AudioSource>? Played;
 
@@ -65,7 +68,11 @@ public sealed class Outside : ILog, IShell, IAudioOutput
 
     public void SetClipboard(string text) => Clipboard = text;
 
-    public void OpenPage(string address) => OpenedPages.Add(address);
+    public string? OpenPage(string address)
+    {
+        OpenedPages.Add(address);
+        return WithoutBrowser?.Invoke(address);
+    }
 
     public void Play(AudioSource source) => Played?.Invoke(source);
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tenfold;
 
 /// <summary>Asks for consent to the privacy policy at every start until it is given, then opens the hub.</summary>
@@ -53,11 +55,46 @@ public sealed class PrivacyPolicyManager : Script
     }
 }
 
-/// <summary>Makes its button open the privacy policy.</summary>
+/// <summary>The pop-up that says where the policy's page lies, for a desktop on which no browser shows it; a tap closes it.</summary>
+public sealed record PolicyNote(Button Node, Label Place);
+
+/// <summary>Makes its button open the privacy policy, and says where the policy lies when no browser shows it.</summary>
 public sealed class bkyszc : Script
 {
-    /// <summary>Opens the policy's page in the browser.</summary>
-    public void 打开网页() => World.Current.Services.Shell.OpenPage(GameSettings.Current.PrivacyPolicyAddress);
+    /// <summary>The most characters on a line of the place, beyond which it breaks after a separator.</summary>
+    private const int PlaceLine = 40;
 
-    protected override void OnCreate() => ((Button)Node).OnClick(打开网页);
+    /// <summary>The pop-up for a page that the browser did not show.</summary>
+    public required PolicyNote Unopened { get; init; }
+
+    /// <summary>Opens the policy's page in the browser, or tells where it lies.</summary>
+    public void 打开网页()
+    {
+        if (World.Current.Services.Shell.OpenPage(GameSettings.Current.PrivacyPolicyAddress) is not { } place)
+            return;
+        Unopened.Place.Text = InLines(place);
+        Unopened.Node.Active = true;
+    }
+
+    protected override void OnCreate()
+    {
+        ((Button)Node).OnClick(打开网页);
+        Unopened.Node.SetListener(() => Unopened.Node.Active = false);
+    }
+
+    /// <summary>
+    /// A path or an address in lines of at most <see cref="PlaceLine"/> characters, broken after its separators, since the
+    /// text's own wrapping keeps a Latin word whole. A part without a separator keeps its line, and the text shrinks to fit it.
+    /// </summary>
+    private static string InLines(string place)
+    {
+        List<string> lines = [""];
+        foreach (string part in Regex.Split(place, @"(?<=[/\\?&=])"))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + part.Length > PlaceLine)
+                lines.Add("");
+            lines[^1] += part;
+        }
+        return string.Join('\n', lines);
+    }
 }

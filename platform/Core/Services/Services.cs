@@ -29,5 +29,6 @@ public interface IShell
     void SetClipboard(string text);
 
     /// <summary>Shows a page in the user's browser.</summary>
-    void OpenPage(string address);
+    /// <returns>Null once the browser has been asked to show it; otherwise where the page lies, to be opened some other way.</returns>
+    string? OpenPage(string address);
 }

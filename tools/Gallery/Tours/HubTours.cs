@@ -7,6 +7,10 @@ internal sealed class ConsentTour : Tour
     public override IEnumerable<string> Walk(GameDriver game)
     {
         yield return "consent";
+        game.Outside.WithoutBrowser = address => $"/home/玩家/.local/share/games/tenfold-1.0.0-linux-x64/publish/{address}";
+        game.Tap("查看《隐私政策》");
+        yield return "consent-without-browser";
+        game.Tap("PolicyNote");
         game.Tap("同意");
         game.Settle();
         yield return "adventure-fresh";
