@@ -7,13 +7,26 @@ namespace Tenfold.Bench;
 /// <summary>A hoard of items.</summary>
 internal static class ItemTrials
 {
+    /// <summary>
+    /// Rounds of saves of 1,000 items and of 10,000, each size in a game of its own, the two sizes in turn and their order
+    /// swapped each round, so that both meet much the same load of the machine. The scaling is the median of the rounds' own.
+    /// </summary>
     public static double[] Save()
     {
         // Otherwise the smaller save alone would run partly on unoptimised code, and flatter the scaling.
-        _ = SaveOf(5000);
-        double thousand = SaveOf(1000), tenThousand = SaveOf(10_000);
-        Measure.Note($"save: 10,000 items in {tenThousand:0.0} ms");
-        return [thousand, tenThousand / thousand];
+        _ = SavesOf(5000, 300);
+        List<double> thousands = [], tenThousands = [], ratios = [];
+        for (int round = 0; round < 15; round++)
+        {
+            bool smallFirst = round % 2 == 0;
+            List<double> first = SavesOf(smallFirst ? 1000 : 10_000, 30), second = SavesOf(smallFirst ? 10_000 : 1000, 30);
+            (List<double> thousand, List<double> tenThousand) = smallFirst ? (first, second) : (second, first);
+            thousands.AddRange(thousand);
+            tenThousands.AddRange(tenThousand);
+            ratios.Add(tenThousand.Median() / thousand.Median());
+        }
+        Measure.Note($"save: 10,000 items in {tenThousands.Median():0.0} ms; the rounds' scaling from {ratios.Min():0.0} to {ratios.Max():0.0}");
+        return [thousands.Median(), ratios.Median()];
     }
 
     public static double[] Grid() =>
@@ -105,12 +118,13 @@ internal static class ItemTrials
         return text.WrittenSpan.ToArray();
     }
 
-    private static double SaveOf(int items)
+    /// <summary>The times of so many saves, one after another, in a new game with so many items.</summary>
+    private static List<double> SavesOf(int items, int times)
     {
         var game = new GameDriver(new() { Files = new CopyingStore() });
         game.Tap("同意");
         Fixtures.AddItems(items);
-        return Measure.Repeat(300, () => Measure.Milliseconds(mysql_Database.ForceSave)).Median();
+        return Measure.Repeat(times, () => Measure.Milliseconds(mysql_Database.ForceSave));
     }
 
     /// <summary>The median time from a tap to its picture in the window.</summary>
