@@ -501,8 +501,9 @@ has_exfat() {
     for command in mkfs.exfat mount.exfat-fuse losetup; do command -v "$command" >/dev/null || return 1; done
 }
 PATH=$PATH:/sbin:/usr/sbin
+install_exfat() { DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends exfatprogs exfat-fuse >/dev/null 2>&1; }
 if ((EUID == 0)) && [[ -e /dev/fuse ]] && ! has_exfat && command -v apt-get >/dev/null; then
-    DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends exfatprogs exfat-fuse >/dev/null 2>&1 || true
+    install_exfat || { apt-get update -qq >/dev/null 2>&1 && install_exfat; } || true
 fi
 if ((EUID == 0)) && [[ -e /dev/fuse ]] && has_exfat && truncate -s 256M "$scratch/stick.img" &&
     mkfs.exfat "$scratch/stick.img" >/dev/null 2>&1 && loop=$(losetup --find --show "$scratch/stick.img" 2>/dev/null) &&
