@@ -395,16 +395,13 @@ done
 ! built named3 && (($(lines named3) == 1)) && grep -qF '"%41"' "$scratch/named3.err" ||
     fail "./play in a folder named ${names[3]} did not say at once what stands in the way: $(cat "$scratch/named3.err")"
 
-if ((EUID == 0)) && mkdir "$scratch/noexec" && mount -t tmpfs -o noexec tmpfs "$scratch/noexec" 2>/dev/null; then
-    mounted=$scratch/noexec
+if mount_tmpfs noexec "$scratch/noexec"; then
     say "./play on a file system mounted noexec"
     clone_tree "$scratch/noexec/tenfold"
     status=0
     run noexec "$scratch/noexec/tenfold" bash play --version || status=$?
-    ((status == 1)) && ! built noexec && (($(lines noexec) == 1)) && grep -q noexec "$scratch/noexec.err" ||
+    refused_at_once noexec "$status" noexec ||
         fail "./play on a file system that runs no programs did not say so at once: $(cat "$scratch/noexec.err")"
-    umount "$mounted"
-    mounted=
 else
     say "this check cannot mount a file system here, so the case of one mounted noexec is left out"
 fi
