@@ -339,7 +339,7 @@ has_room_for_a_build() {
     local devices=()
     for need in "${build_needs[@]}"; do
         folder=${need% *}
-        device=$(stat -c %d -- "$(nearest_existing "$folder")") || continue
+        device=$(disk_of "$folder") || continue
         first=${first:-$device}
         [[ -n ${wanted[$device]:-} ]] || {
             devices+=("$device")
@@ -369,3 +369,6 @@ nearest_existing() {
     while [[ ! -e $folder && $folder == /?* ]]; do folder=${folder%/*}; done
     echo "${folder:-/}"
 }
+
+# The disk of the folder given, or of the nearest one above it that there is.
+disk_of() { stat -c %d -- "$(nearest_existing "$1")" 2>/dev/null; }

@@ -79,9 +79,6 @@ folder_of_the_build() {
     echo "$best"
 }
 
-# The disk of the folder given, or of the nearest one above it that there is.
-disk_of() { stat -c %d -- "$(nearest_existing "$1")" 2>/dev/null; }
-
 # The megabytes that the build needs on the disk of the folder given, where build_needs names it.
 need_of() {
     local need
