@@ -19,12 +19,15 @@ use_a_writable_temp_folder() {
 
 # MSBuild and the compiler take a path apart at these characters, or read a "%" and two hexadecimal digits as an escape,
 # wherever the build's output goes: a clone whose path holds one cannot be built. The tests' build, which keeps its
-# output beside the sources, also reads a "*" or a "?" there as a wildcard; those are given as a second argument.
+# output beside the sources, also misreads a "*" or a "?" there, as a wildcard, and a "@(" before a name, as a list of
+# items: what a build misreads besides is given as a second argument, an extended regular expression.
 stop_if_path_unbuildable() {
     local path=$1 also=${2:-} found=
     if [[ $path =~ %[0-9A-Fa-f][0-9A-Fa-f] ]]; then
         found=${BASH_REMATCH[0]}
-    elif [[ $path =~ [\"\\|:[:cntrl:]$also] ]]; then
+    elif [[ $path =~ [\"\\|:[:cntrl:]] ]]; then
+        found=${BASH_REMATCH[0]}
+    elif [[ -n $also && $path =~ $also ]]; then
         found=${BASH_REMATCH[0]}
     fi
     [[ -n $found ]] || return 0
@@ -108,28 +111,40 @@ empty_for_a_fresh_compile() {
     fi
 }
 
-# Stops where the file system that holds the builds lacks what ./play needs of it, before building in vain: programs that
-# run (none do where it is mounted noexec), symbolic links (which exFAT and FAT, as on many USB sticks, cannot make) and
-# locks. The probe lies in a folder named as the builds are, so that one cut short is tidied with them.
+# Each step of the probe of a file system, run in the folder that it probes, and what that file system lacks where the
+# step fails: programs that run (none do where it is mounted noexec), modes of files (which FAT cannot set), symbolic links
+# made and followed (exFAT and FAT, as on many USB sticks, make none; nosymfollow follows none) and locks.
+probe_steps=(
+    'mkdir -p "$probe" && printf "#!/bin/sh\n" >"$probe/run"' "keeps no files"
+    'chmod u+x "$probe/run"' "sets no modes of files, as FAT cannot"
+    '"$probe/run"' "runs no programs (it is mounted noexec)"
+    'ln -s run "$probe/link"' "makes no symbolic links, as exFAT and FAT cannot"
+    '"$probe/link"' "follows no symbolic links (it is mounted nosymfollow)"
+    '! command -v flock >/dev/null || flock --nonblock "$probe/run" true' "takes no locks"
+)
+
+# Stops where the file system that holds the builds lacks what ./play needs of it, before building in vain. The probe
+# lies in a folder named as the builds are, and goes however the probe ends; one left by a run that was killed is tidied
+# with the builds.
+probe=
 stop_unless_the_file_system_serves() {
-    local builds=$1 probe status=0 lacks=''
+    local builds=$1 at lacks=''
     probe=$builds/play-probe-$$
-    mkdir -p "$probe"
-    printf '#!/bin/sh\n' >"$probe/run"
-    chmod u+x "$probe/run"
-    "$probe/run" 2>/dev/null || status=$?
-    if ((status == 126)); then
-        lacks="runs no programs (it is mounted noexec)"
-    elif ! ln -s run "$probe/link" 2>/dev/null; then
-        lacks="makes no symbolic links, as exFAT and FAT cannot"
-    elif command -v flock >/dev/null && ! flock --nonblock "$probe/run" true 2>/dev/null; then
-        lacks="takes no locks"
-    fi
-    rm -rf "$probe"
+    for ((at = 0; at < ${#probe_steps[@]}; at += 2)); do
+        eval "${probe_steps[at]}" >/dev/null 2>&1 && continue
+        lacks=${probe_steps[at + 1]}
+        break
+    done
+    forget_the_probe
     [[ -n $lacks ]] || return 0
     echo "The game cannot be built and started in $builds, since its file system $lacks: move the clone to one that" \
         "does, such as one in your home folder." >&2
     exit 1
+}
+
+forget_the_probe() {
+    [[ -z $probe ]] || rm -rf "$probe" 2>/dev/null || true
+    probe=
 }
 
 # The SDK is chosen by the first global.json above the folder in which it runs; one that asks for an SDK that is not
@@ -182,6 +197,7 @@ use_a_temp_folder_of_its_own() {
 # What the run made in a temporary folder goes, and the TMPDIR that it was given is the one that what follows sees.
 leave_nothing_behind() {
     ! declare -F forget_plain_paths >/dev/null || forget_plain_paths
+    forget_the_probe
     [[ -z $run_temp ]] || rm -rf "$run_temp"
     run_temp=
     [[ -z $given_temp ]] || export TMPDIR=$given_temp
