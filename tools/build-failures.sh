@@ -1,11 +1,49 @@
-# Sourced by ./play: says in one line why a build failed, from a short table of the failures known, each with what to do.
-# Any other failure, such as a contributor's compile error, gives its errors once each and the file with the whole report.
+# Sourced by ./play: says in one line why a build failed, from a short table of the failures known, each with what to do,
+# and stops a build whose package sources do not answer. Any other failure, such as a contributor's compile error, gives
+# its errors once each and the file with the whole report.
+
+# What runs the SDK in English, with the system's own messages, whatever the user's language, so that the table below
+# can read what it writes.
+in_english=(env LC_ALL=C.UTF-8 LANGUAGE='' DOTNET_CLI_UI_LANGUAGE=en)
+
+# A package source that takes connections and never answers, as behind a proxy that forwards nothing, would hold the
+# build for ever, since NuGet waits minutes on each request and tries each again. So the build is watched while it
+# restores its packages: where neither its log nor NuGet's folders change for this long, it is stopped, and its report
+# ends in the line that follows.
+restore_patience_seconds=90
+no_answer="The package sources gave no answer for $restore_patience_seconds seconds"
+# What the log says once the packages are restored.
+restored='Done Building Project .*\(Restore target\(s\)\)'
+
+# Watches the build whose process, log at normal verbosity and report are given until it has restored its packages, and
+# stops it where they stall, failing; the log is in English.
+watch_the_restore() {
+    local build=$1 log=$2 report=$3 changed=$run_temp/changed waited=0 folders=()
+    mapfile -t folders < <(cd "$root" && "${in_english[@]}" dotnet nuget locals all --list 2>/dev/null |
+        sed -nE 's/^(http-cache|global-packages|temp): //p')
+    : >"$changed"
+    while kill -0 "$build" 2>/dev/null && ! grep -qE "$restored" "$log" 2>/dev/null; do
+        sleep 1
+        if [[ -n $(find "$log" "${folders[@]}" -newer "$changed" -print -quit 2>/dev/null) ]]; then
+            : >"$changed"
+            waited=0
+        elif ((++waited >= restore_patience_seconds)); then
+            kill -TERM "$build" 2>/dev/null || true
+            sleep 5
+            kill -KILL "$build" 2>/dev/null || true
+            echo "$no_answer." >>"$report"
+            return 1
+        fi
+    done
+}
 
 # Each row is a pattern of the report, as an extended regular expression, and the function that says what it means; the
 # first row that matches is the one said.
 known_failures=(
     'No space left on device' say_the_disk_is_full
+    "$no_answer" say_the_source_does_not_answer
     'error NU1301' say_the_packages_could_not_be_downloaded
+    'error NU110[0-3]' say_no_source_gives_the_packages
     'NuGet\.Config is not valid XML' say_the_nuget_settings_are_damaged
     'Too many open files' say_the_open_files_ran_short
     'Resource temporarily unavailable|fork: retry' say_the_processes_ran_short
@@ -15,8 +53,8 @@ known_failures=(
 # Says why the build whose exit status and report are given failed; the report is kept in the file given, if any.
 explain_build_failure() {
     local status=$1 report=$2 kept=${3:-} at
-    # Killed without a word, as the kernel does where a machine or container runs out of memory.
-    if ((status == 137)); then
+    # Killed without a word, as the kernel does where a machine or container runs out of memory, and not by the watch.
+    if ((status == 137)) && ! grep -qF -- "$no_answer" <<<"$report"; then
         say_the_memory_ran_short "$report"
         return
     fi
@@ -92,6 +130,29 @@ say_the_packages_could_not_be_downloaded() {
     source=$(grep -m1 -oE 'for source [^ ]+' <<<"$1" | sed -E 's/^for source //; s/\.$//') || true
     echo "The packages that the first build needs could not be downloaded${source:+ from $source}: check the connection" \
         "or the proxy, then ./play again." >&2
+}
+
+# Names the proxy where one is set, and else the sources that NuGet's settings name.
+say_the_source_does_not_answer() {
+    local proxy=${https_proxy:-${HTTPS_PROXY:-${http_proxy:-${HTTP_PROXY:-${all_proxy:-${ALL_PROXY:-}}}}}} sources
+    if [[ -n $proxy ]]; then
+        echo "The packages that the first build needs could not be downloaded, since the proxy $proxy gave no answer" \
+            "for $restore_patience_seconds seconds: check the proxy, then ./play again." >&2
+        return
+    fi
+    sources=$(cd "$root" && "${in_english[@]}" dotnet nuget list source --format short 2>/dev/null |
+        sed -nE 's/^E[^ ]* //p' | paste -sd ' ') || true
+    echo "The packages that the first build needs could not be downloaded, since ${sources:-the package source} gave no" \
+        "answer for $restore_patience_seconds seconds: check the connection, then ./play again." >&2
+}
+
+# Where no source gives the packages, NuGet's settings name none, or none that holds them.
+say_no_source_gives_the_packages() {
+    local settings
+    settings=$(cd "$root" && "${in_english[@]}" dotnet nuget config paths 2>/dev/null | paste -sd ' ') || true
+    [[ -n $settings ]] || settings="NuGet's settings"
+    echo "No package source that NuGet's settings name gives the packages that the first build needs: add one that does" \
+        "to $settings, then ./play again." >&2
 }
 
 say_the_nuget_settings_are_damaged() {
