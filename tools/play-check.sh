@@ -199,10 +199,13 @@ if ((${#other[@]})); then
     (($(lines other_following) <= 1)) ||
         fail "./play by the owner said more than a line about builds it cannot remove: $(cat "$scratch/other_following.err")"
 fi
+# As a run leaves it that is killed while it writes the build's record.
+echo 'half written' >"$tree/app/bin/play.state.999999999"
 play following --version || fail "a following ./play failed: $(cat "$scratch/following.err")"
 started following || fail "a following ./play did not start the game"
 ! built following || fail "a following ./play built the game again, with nothing changed"
 [[ ! -d $games_build ]] || fail "a following ./play left the build of a game that had ended"
+[[ ! -e $tree/app/bin/play.state.999999999 ]] || fail "a following ./play left the record that a killed run half wrote"
 
 say "./play beside an editor's files"
 mkdir -p "$tree/.idea" "$tree/.vs"
@@ -381,7 +384,7 @@ if ((${#other[@]})); then
 fi
 
 say "./play in folders whose names hold an apostrophe, a semicolon, an asterisk and an escape"
-names=("today's games" 'a;b' 'a*b' '%41 & !b')
+names=("today's games" 'a;b' 'a*b' '%41 & !b' '@(x)')
 namings=()
 for at in "${!names[@]}"; do
     clone_tree "$scratch/named/${names[at]}/tenfold"
@@ -389,11 +392,16 @@ for at in "${!names[@]}"; do
     namings+=($!)
 done
 wait "${namings[@]}" || true
-for at in 0 1 2; do
+for at in 0 1 2 4; do
     started "named$at" || fail "./play in a folder named ${names[at]} did not start the game: $(tail -5 "$scratch/named$at.err")"
 done
 ! built named3 && (($(lines named3) == 1)) && grep -qF '"%41"' "$scratch/named3.err" ||
     fail "./play in a folder named ${names[3]} did not say at once what stands in the way: $(cat "$scratch/named3.err")"
+# The tests' build keeps its output beside the sources, where it misreads more.
+status=0
+run named_test4 "$scratch/named/${names[4]}/tenfold" ./test --help || status=$?
+refused_at_once named_test4 "$status" '"@(x"' ||
+    fail "./test in a folder named ${names[4]} did not say at once what stands in the way: $(cat "$scratch/named_test4.err")"
 
 if mount_tmpfs noexec "$scratch/noexec"; then
     say "./play on a file system mounted noexec"
@@ -464,6 +472,28 @@ offline=(env -u NO_PROXY -u no_proxy NUGET_PACKAGES="$scratch/no_packages" NUGET
     HTTPS_PROXY=$unreachable HTTP_PROXY=$unreachable https_proxy=$unreachable http_proxy=$unreachable ./play --version)
 run offline "$scratch/offline" "${offline[@]}" &
 offline_run=$!
+# A proxy that takes connections and never answers, which NuGet would wait on for many minutes.
+silent_run=
+if command -v python3 >/dev/null; then
+    python3 -c 'import socket, sys
+listener = socket.create_server(("127.0.0.1", 0))
+print(listener.getsockname()[1], flush=True)
+held = []
+while True: held.append(listener.accept())' >"$scratch/silent_port" &
+    for _ in $(seq 50); do
+        [[ ! -s $scratch/silent_port ]] || break
+        sleep 0.1
+    done
+    silent=http://127.0.0.1:$(<"$scratch/silent_port")
+    clone_tree "$scratch/silent"
+    silent_start=$SECONDS
+    run silent "$scratch/silent" env -u NO_PROXY -u no_proxy NUGET_PACKAGES="$scratch/silent_packages" \
+        NUGET_HTTP_CACHE_PATH="$scratch/silent_cache" HTTPS_PROXY="$silent" HTTP_PROXY="$silent" https_proxy="$silent" \
+        http_proxy="$silent" ./play --version &
+    silent_run=$!
+else
+    say "this check has no python3 here to listen as a proxy, so the case of a proxy that never answers is left out"
+fi
 if mount_tmpfs size=200m "$scratch/small" && mount_tmpfs size=300m "$scratch/one"; then
     clone_tree "$scratch/small/tenfold"
     for name in small small_full; do
@@ -491,6 +521,57 @@ status=0
 wait "$offline_run" || status=$?
 ((status == 1)) && (($(lines offline) == 2)) && grep -q 'could not be downloaded' "$scratch/offline.err" ||
     fail "./play without a connection did not say so in one line: $(cat "$scratch/offline.err")"
+if [[ -n $silent_run ]]; then
+    status=0
+    wait "$silent_run" || status=$?
+    ((status == 1)) && (($(lines silent) == 2)) && grep -qF "the proxy $silent gave no answer" "$scratch/silent.err" ||
+        fail "./play behind a proxy that never answers did not say so in one line: $(cat "$scratch/silent.err")"
+    ((SECONDS - silent_start <= 150)) || fail "./play behind a proxy that never answers took $((SECONDS - silent_start)) s to say so"
+fi
+
+say "./play with NuGet's settings naming a second source, naming none, or cut off, in the players' Chinese locale"
+packages=${NUGET_PACKAGES:-$HOME/.nuget/packages}
+# A home folder whose NuGet settings are those given.
+nuget_home() {
+    mkdir -p "$scratch/$1/.nuget/NuGet"
+    printf '%s' "$2" >"$scratch/$1/.nuget/NuGet/NuGet.Config"
+}
+# The user's own settings, or NuGet's first ones, with a company's feed beside them.
+if [[ -f $HOME/.nuget/NuGet/NuGet.Config ]]; then
+    nuget_home two_sources "$(<"$HOME/.nuget/NuGet/NuGet.Config")"
+else
+    nuget_home two_sources '<?xml version="1.0" encoding="utf-8"?>
+<configuration><packageSources><add key="nuget.org" value="https://api.nuget.org/v3/index.json" /></packageSources></configuration>'
+fi
+dotnet nuget add source https://packages.invalid/v3/index.json --name company \
+    --configfile "$scratch/two_sources/.nuget/NuGet/NuGet.Config" >/dev/null
+touch "$tree/app/Program.cs"
+run two_sources "$tree" env HOME="$scratch/two_sources" NUGET_PACKAGES="$packages" ./play --version ||
+    fail "./play with a second package source failed: $(tail -5 "$scratch/two_sources.err")"
+started two_sources && built two_sources || fail "./play with a second package source did not build and start the game"
+run two_sources_test "$tree" env HOME="$scratch/two_sources" NUGET_PACKAGES="$packages" ./test --filter 'FullyQualifiedName~DamageTests' ||
+    fail "./test with a second package source failed: $(tail -5 "$scratch/two_sources_test.out")"
+nuget_home cleared '<configuration><packageSources><clear /></packageSources></configuration>'
+nuget_home cut '<?xml version="1.0" encoding="utf-8"?>
+<configuration>
+  <packageSources>
+    <add key="nuget.org" value="https://api.nuget.org/v3/index.json" prot'
+# Each is run in Chinese, and must end after its build began in one line that holds the text that follows it.
+cases=(
+    "env HOME=$(printf %q "$scratch/cleared") NUGET_PACKAGES=$(printf %q "$scratch/cleared_packages") \
+        NUGET_HTTP_CACHE_PATH=$(printf %q "$scratch/cleared_cache") ./play --version"
+    "No package source that NuGet's settings name gives the packages that the first build needs: add one that does to $scratch/cleared/.nuget/NuGet/NuGet.Config,"
+    "env HOME=$(printf %q "$scratch/cut") NUGET_PACKAGES=$(printf %q "$packages") ./play --version"
+    "NuGet's settings file $scratch/cut/.nuget/NuGet/NuGet.Config is not valid XML"
+)
+for ((at = 0; at < ${#cases[@]}; at += 2)); do
+    touch "$tree/app/Program.cs"
+    status=0
+    run "settings$at" "$tree" env -u LC_ALL -u LC_MESSAGES LANG=zh_CN.UTF-8 bash -c "${cases[at]}" || status=$?
+    ((status == 1)) && (($(lines "settings$at") == 2)) && built "settings$at" &&
+        grep -qF -- "${cases[at + 1]}" "$scratch/settings$at.err" ||
+        fail "${cases[at]} did not end in one line that says so: $(cat "$scratch/settings$at.err")"
+done
 
 # exFAT, as on a USB stick, through FUSE and a loop device, where this machine has both.
 has_exfat() {
@@ -517,6 +598,47 @@ if ((EUID == 0)) && [[ -e /dev/fuse ]] && has_exfat && truncate -s 256M "$scratc
 else
     say "this check cannot mount exFAT through FUSE here, so the case of a file system without links is left out"
 fi
+
+# FAT, as on most USB sticks, through FUSE and a loop device, which sets no modes of files; git cannot clone there, so a
+# clone is copied onto it.
+has_fat() {
+    local command
+    for command in mkfs.vfat fusefat losetup; do command -v "$command" >/dev/null || return 1; done
+}
+install_fat() { DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends dosfstools fusefat >/dev/null 2>&1; }
+if ((EUID == 0)) && [[ -e /dev/fuse ]] && ! has_fat && command -v apt-get >/dev/null; then
+    install_fat || { apt-get update -qq >/dev/null 2>&1 && install_fat; } || true
+fi
+if ((EUID == 0)) && [[ -e /dev/fuse ]] && has_fat && truncate -s 512M "$scratch/fat.img" &&
+    mkfs.vfat "$scratch/fat.img" >/dev/null 2>&1 && loop=$(losetup --find --show "$scratch/fat.img" 2>/dev/null) &&
+    loops+=("$loop") && mkdir "$scratch/fat" && fusefat -o rw+ "$loop" "$scratch/fat" >/dev/null 2>&1 &&
+    mounts+=("$scratch/fat"); then
+    say "./play on FAT, which sets no modes of files"
+    clone_tree "$scratch/fat_source"
+    cp -r "$scratch/fat_source" "$scratch/fat/tenfold"
+    file_systems=("fat:sets no modes of files")
+else
+    say "this check cannot mount FAT through FUSE here, so the case of a file system without modes is left out"
+    file_systems=()
+fi
+if mount_tmpfs nosymfollow,size=600m "$scratch/nosymfollow"; then
+    say "./play on a file system mounted nosymfollow"
+    clone_tree "$scratch/nosymfollow/tenfold"
+    file_systems+=("nosymfollow:follows no symbolic links")
+else
+    say "this check cannot mount a file system nosymfollow here, so the case of one that follows no links is left out"
+fi
+for file_system in "${file_systems[@]}"; do
+    name=${file_system%%:*}
+    for attempt in 1 2; do
+        status=0
+        run "$name$attempt" "$scratch/$name/tenfold" ./play --version || status=$?
+        refused_at_once "$name$attempt" "$status" "${file_system#*:}" ||
+            fail "./play on $name did not say at once that it cannot build there: $(cat "$scratch/$name$attempt.err")"
+    done
+    [[ -z $(ls -A "$scratch/$name/tenfold/app/bin" 2>/dev/null | grep -v '^play\.lock$') ]] ||
+        fail "./play on $name left something in app/bin: $(ls -A "$scratch/$name/tenfold/app/bin")"
+done
 
 say "./play as a source archive inside another repository that ignores it"
 rm -rf "$tree/.git"
