@@ -44,6 +44,7 @@ known_failures=(
     "$no_answer" say_the_source_does_not_answer
     'error NU1301' say_the_packages_could_not_be_downloaded
     'error NU110[0-3]' say_no_source_gives_the_packages
+    'error NU1302' say_a_source_is_plain_http
     'NuGet\.Config is not valid XML' say_the_nuget_settings_are_damaged
     'Too many open files' say_the_open_files_ran_short
     'Resource temporarily unavailable|fork: retry' say_the_processes_ran_short
@@ -148,11 +149,22 @@ say_the_source_does_not_answer() {
 
 # Where no source gives the packages, NuGet's settings name none, or none that holds them.
 say_no_source_gives_the_packages() {
-    local settings
-    settings=$(cd "$root" && "${in_english[@]}" dotnet nuget config paths 2>/dev/null | paste -sd ' ') || true
-    [[ -n $settings ]] || settings="NuGet's settings"
     echo "No package source that NuGet's settings name gives the packages that the first build needs: add one that does" \
-        "to $settings, then ./play again." >&2
+        "to $(nuget_settings_files), then ./play again." >&2
+}
+
+# The files of NuGet's settings that hold for the clone.
+nuget_settings_files() {
+    local files
+    files=$(cd "$root" && "${in_english[@]}" dotnet nuget config paths 2>/dev/null | paste -sd ' ') || true
+    [[ -n $files ]] && echo "$files" || echo "NuGet's settings"
+}
+
+say_a_source_is_plain_http() {
+    local source
+    source=$(grep -m1 -oE "with an 'HTTP' source: [^ ]+" <<<"$1" | sed -E 's/.*source: //; s/\.$//') || true
+    echo "NuGet refuses the package source ${source:-named}, since it is plain HTTP: give its HTTPS address in" \
+        "$(nuget_settings_files), then ./play again." >&2
 }
 
 say_the_nuget_settings_are_damaged() {
