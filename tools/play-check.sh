@@ -5,10 +5,11 @@
 # scripts, after one cut short, with a clock that cannot be read, without sudo and a font or with a sudo that refuses,
 # under sh, with a TMPDIR that cannot be used, from a folder whose global.json asks for another SDK, with app/bin a link,
 # in folders whose names hold characters that the build misreads, in a clone made read-only, on file systems that run no
-# programs or make no links, on disks too small for a build or for two, without a connection for the packages, short of
-# memory or open files, with the SDK only in ~/.dotnet, with the SDK's own folder unwritable, with NuGet's settings
-# empty, with a full TMPDIR, and as a source archive inside another repository; nothing of a build stays in TMPDIR, even
-# of one that was killed. Each must end in a game that starts or in a clear refusal. The copies are clones, history and
+# programs, make or follow no links or set no modes, on disks too small for a build or for two, without a connection for
+# the packages or behind a proxy that never answers, short of memory or open files, with the SDK only in ~/.dotnet, with
+# the SDK's own folder unwritable, with NuGet's settings empty, naming a second source, none or one of plain HTTP, or cut
+# off in the players' Chinese locale, with a full TMPDIR, and as a source archive inside another repository; nothing of a
+# build stays in TMPDIR, even of one that was killed, nor a probe or a half-written record in app/bin. Each must end in a game that starts or in a clear refusal. The copies are clones, history and
 # all, as people have them. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
@@ -529,7 +530,7 @@ if [[ -n $silent_run ]]; then
     ((SECONDS - silent_start <= 150)) || fail "./play behind a proxy that never answers took $((SECONDS - silent_start)) s to say so"
 fi
 
-say "./play with NuGet's settings naming a second source, naming none, or cut off, in the players' Chinese locale"
+say "./play with NuGet's settings naming a second source, none, one of plain HTTP, or cut off, in the players' Chinese locale"
 packages=${NUGET_PACKAGES:-$HOME/.nuget/packages}
 # A home folder whose NuGet settings are those given.
 nuget_home() {
@@ -552,6 +553,8 @@ started two_sources && built two_sources || fail "./play with a second package s
 run two_sources_test "$tree" env HOME="$scratch/two_sources" NUGET_PACKAGES="$packages" ./test --filter 'FullyQualifiedName~DamageTests' ||
     fail "./test with a second package source failed: $(tail -5 "$scratch/two_sources_test.out")"
 nuget_home cleared '<configuration><packageSources><clear /></packageSources></configuration>'
+nuget_home plain_http '<configuration><packageSources><add key="company" value="http://packages.invalid/v3/index.json" />
+</packageSources></configuration>'
 nuget_home cut '<?xml version="1.0" encoding="utf-8"?>
 <configuration>
   <packageSources>
@@ -561,6 +564,8 @@ cases=(
     "env HOME=$(printf %q "$scratch/cleared") NUGET_PACKAGES=$(printf %q "$scratch/cleared_packages") \
         NUGET_HTTP_CACHE_PATH=$(printf %q "$scratch/cleared_cache") ./play --version"
     "No package source that NuGet's settings name gives the packages that the first build needs: add one that does to $scratch/cleared/.nuget/NuGet/NuGet.Config,"
+    "env HOME=$(printf %q "$scratch/plain_http") NUGET_PACKAGES=$(printf %q "$packages") ./play --version"
+    "NuGet refuses the package source http://packages.invalid/v3/index.json, since it is plain HTTP"
     "env HOME=$(printf %q "$scratch/cut") NUGET_PACKAGES=$(printf %q "$packages") ./play --version"
     "NuGet's settings file $scratch/cut/.nuget/NuGet/NuGet.Config is not valid XML"
 )
