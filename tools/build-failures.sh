@@ -8,15 +8,15 @@ in_english=(env LC_ALL=C.UTF-8 LANGUAGE='' DOTNET_CLI_UI_LANGUAGE=en)
 
 # A package source that takes connections and never answers, as behind a proxy that forwards nothing, would hold the
 # build for ever, since NuGet waits minutes on each request and tries each again. So the build is watched while it
-# restores its packages: where neither its log nor NuGet's folders change for this long, it is stopped, and its report
-# ends in the line that follows.
+# restores its packages: where nothing changes for this long in its compile folder, which holds its log, nor in NuGet's
+# folders, it is stopped, and its report ends in the line that follows.
 restore_patience_seconds=90
 no_answer="The package sources gave no answer for $restore_patience_seconds seconds"
 # What the log says once the packages are restored.
 restored='Done Building Project .*\(Restore target\(s\)\)'
 
-# Watches the build whose process, log at normal verbosity and report are given until it has restored its packages, and
-# stops it where they stall, failing; the log is in English.
+# Watches the build whose process, log at normal verbosity (in English, in its compile folder) and report are given until
+# it has restored its packages, and stops it where they stall, failing.
 watch_the_restore() {
     local build=$1 log=$2 report=$3 changed=$run_temp/changed waited=0 folders=()
     mapfile -t folders < <(cd "$root" && "${in_english[@]}" dotnet nuget locals all --list 2>/dev/null |
@@ -24,7 +24,7 @@ watch_the_restore() {
     : >"$changed"
     while kill -0 "$build" 2>/dev/null && ! grep -qE "$restored" "$log" 2>/dev/null; do
         sleep 1
-        if [[ -n $(find "$log" "${folders[@]}" -newer "$changed" -print -quit 2>/dev/null) ]]; then
+        if [[ -n $(find "${log%/*}" "${folders[@]}" -newer "$changed" -print -quit 2>/dev/null) ]]; then
             : >"$changed"
             waited=0
         elif ((++waited >= restore_patience_seconds)); then
