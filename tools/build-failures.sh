@@ -24,7 +24,7 @@ watch_the_restore() {
     : >"$changed"
     while kill -0 "$build" 2>/dev/null && ! grep -qE "$restored" "$log" 2>/dev/null; do
         sleep 1
-        if [[ -n $(find "${log%/*}" "${folders[@]}" -newer "$changed" -print -quit 2>/dev/null) ]]; then
+        if [[ -n $(find -H "${log%/*}" "${folders[@]}" -newer "$changed" -print -quit 2>/dev/null) ]]; then
             : >"$changed"
             waited=0
         elif ((++waited >= restore_patience_seconds)); then
