@@ -103,6 +103,16 @@ public class StartFailureTests : WindowTest
     }
 
     [Fact]
+    public void UnderALimitOnItsAddressSpaceTooSmallToPlayTheGameSaysWhatItNeeds()
+    {
+        using ChildProcess game = RunningGame.Launch(Display, 1792 << 10, ["--data-dir", Data.Path]);
+
+        Assert.Equal(1, game.WaitForExit());
+        string line = Assert.Single(game.Errors);
+        Assert.Contains("limited to 1792 MB (ulimit -v 1835008), and the game needs 2048 MB", line);
+    }
+
+    [Fact]
     public void WithoutAChineseFontTheGameNamesOneToInstall()
     {
         File.WriteAllText(Data["fonts.conf"], "<fontconfig></fontconfig>");

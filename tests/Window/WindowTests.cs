@@ -82,6 +82,23 @@ public partial class WindowTests : WindowTest
     }
 
     [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void UnderALimitOnItsAddressSpaceTheGameStartsAndFights(long gigabytes)
+    {
+        using RunningGame game = StartUnder(gigabytes << 20);
+
+        game.WaitToSee("隐私政策");
+        game.Click("同意");
+        game.Click("开始战斗");
+        game.Click("SkillOffer1");
+        game.Click("确定");
+        game.WaitToSee("敌方");
+        game.Close();
+    }
+
+    [Theory]
     [InlineData(1366, 768, "1", 389, 691)]
     [InlineData(3840, 2160, "2", 1080, 1920)]
     public void TheWindowOpensAtASizeThatSuitsTheScreen(int screenWidth, int screenHeight, string density, int width, int height)
