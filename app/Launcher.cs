@@ -52,7 +52,7 @@ internal static class Launcher
             WallClock = clock,
             Random = new SeededRandom(seed),
             Log = log,
-            Shell = new DesktopShell(AppContext.BaseDirectory, log),
+            Shell = new DesktopShell(PageFolder(), log),
             Audio = audio is null ? null : mixer,
         });
         if (icon.Result is { } image)
@@ -62,6 +62,27 @@ internal static class Launcher
         host.Paused += paused => audio?.SetPaused(paused);
         host.Run();
         return world.FatalError;
+    }
+
+    /// <summary>
+    /// The folder by which to name the pages shipped beside the executable: the one that TENFOLD_FOLDER names, where that is the
+    /// executable's folder or a link to it (./play names the link that it keeps to the newest build, which stays where it is
+    /// after a rebuild), and otherwise the executable's own.
+    /// </summary>
+    private static string PageFolder()
+    {
+        string own = Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
+        if (Environment.GetEnvironmentVariable("TENFOLD_FOLDER") is not { } named || !Path.IsPathFullyQualified(named))
+            return own;
+        try
+        {
+            string target = new DirectoryInfo(named).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? Path.GetFullPath(named);
+            return Path.TrimEndingDirectorySeparator(target) == own ? named : own;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return own;
+        }
     }
 
     private static World Start(string dataFolder, GameSettings settings, Services services)

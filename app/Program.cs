@@ -4,6 +4,9 @@ using System.Globalization;
 using Tenfold;
 using Tenfold.App;
 
+// First of all, since the runtime reads what it reserves only as it starts.
+AddressSpace.Fit();
+
 var dataDir = new Option<DirectoryInfo>("--data-dir")
 {
     HelpName = "DIR",
@@ -30,6 +33,11 @@ foreach ((Option option, string value) in new (Option, string)[] { (dataDir, "a 
     option.Validators.Add(given => RefuseAnOptionForValue(given, value, command));
 command.SetAction(given =>
 {
+    if (AddressSpace.Shortfall() is { } shortfall)
+    {
+        Launcher.Complain(shortfall);
+        return 1;
+    }
     GameSettings settings;
     TimeProvider clock;
     try

@@ -15,6 +15,17 @@ public sealed unsafe class AppWindow : IDisposable
     /// <summary>The window opens no taller than this share of the screen, which leaves room for its title bar.</summary>
     private const float ScreenShare = 0.9f;
 
+    /// <summary>The video drivers of SDL that open no window on any screen, whatever display there is.</summary>
+    private static readonly HashSet<string> Windowless = new(StringComparer.OrdinalIgnoreCase)
+    {
+        // Draws into memory.
+        "offscreen",
+        // Draws nowhere.
+        "dummy",
+        // Draws nowhere either, and reads the keyboards and mice of the console.
+        "evdev",
+    };
+
     private readonly SDL_Window* window;
     private readonly IScreen screen;
     private readonly SDL_Cursor* hand;
@@ -184,7 +195,7 @@ public sealed unsafe class AppWindow : IDisposable
     }
 
     /// <summary>Whether a video driver is one that opens no window on a screen.</summary>
-    private static bool ShowsNothing(string? driver) => driver is "offscreen" or "dummy";
+    private static bool ShowsNothing(string? driver) => driver is not null && Windowless.Contains(driver);
 
     /// <summary>The connection to the X server through which a window is shown; 0 for none, or for another kind of display.</summary>
     private static nint DisplayOf(SDL_Window* window) =>

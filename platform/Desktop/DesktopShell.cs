@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -7,6 +9,18 @@ namespace Tenfold.Platform.Desktop;
 /// <param name="pageFolder">Where the pages lie that are shipped with the application.</param>
 public sealed class DesktopShell(string pageFolder, ILog log) : IShell
 {
+    /// <summary>The desktop's own opener of addresses, which asks the browser that the user chose.</summary>
+    private const string XdgOpen = "xdg-open";
+
+    /// <summary>What xdg-open's exit codes mean, as its manual gives them.</summary>
+    private static readonly Dictionary<int, string> XdgOpenFailures = new()
+    {
+        [1] = ", for an error in its command line",
+        [2] = ", for a file that does not exist",
+        [3] = ", for want of a program that it needs",
+        [4] = ", since the program that it started failed",
+    };
+
     /// <summary>Shows a message and waits for the user to dismiss it; does nothing where there is no display.</summary>
     public static unsafe void ShowError(string title, string message)
     {
@@ -36,16 +50,61 @@ public sealed class DesktopShell(string pageFolder, ILog log) : IShell
             log.Write(LogLevel.Error, $"The clipboard could not be written: {SDL_GetError()}");
     }
 
-    public string? OpenPage(string address)
+    public PageRequest OpenPage(string address)
     {
         if (FindPage(address, pageFolder) is not { } page)
         {
             log.Write(LogLevel.Error, $"'{address}' is neither a web address nor a page beside the executable.");
-            return address;
+            return PageRequest.Unopened(address);
         }
-        if (SDL_OpenURL(page.AbsoluteUri))
-            return null;
-        log.Write(LogLevel.Error, $"{page.AbsoluteUri} could not be opened: {SDL_GetError()}");
-        return page.IsFile ? page.LocalPath : address;
+        var request = new PageRequest(page.IsFile ? page.LocalPath : address);
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+            OpenWithXdgOpen(page, request);
+        else if (SDL_OpenURL(page.AbsoluteUri))
+            request.Succeed();
+        else
+            Fail(request, page, SDL_GetError() ?? "SDL gave no reason");
+        return request;
+    }
+
+    /// <summary>
+    /// Hands the page to xdg-open, and learns from its exit on another thread whether it could have it shown. It may take its
+    /// time, since where it starts the browser it may wait for it.
+    /// </summary>
+    private void OpenWithXdgOpen(Uri page, PageRequest request)
+    {
+        Process opener;
+        try
+        {
+            opener = Process.Start(new ProcessStartInfo(XdgOpen, [page.AbsoluteUri]) { UseShellExecute = false })!;
+        }
+        catch (Win32Exception error)
+        {
+            Fail(request, page, $"{XdgOpen} could not be started ({error.Message})");
+            return;
+        }
+        _ = opener.WaitForExitAsync().ContinueWith(
+            _ =>
+            {
+                using (opener)
+                {
+                    if (opener.ExitCode == 0)
+                    {
+                        log.Write(LogLevel.Info, $"{page.AbsoluteUri} was handed to the browser");
+                        request.Succeed();
+                    }
+                    else
+                    {
+                        Fail(request, page, $"{XdgOpen} ended with {opener.ExitCode}{XdgOpenFailures.GetValueOrDefault(opener.ExitCode)}");
+                    }
+                }
+            },
+            TaskScheduler.Default);
+    }
+
+    private void Fail(PageRequest request, Uri page, string why)
+    {
+        log.Write(LogLevel.Error, $"{page.AbsoluteUri} could not be opened: {why}");
+        request.Fail();
     }
 }

@@ -2,12 +2,18 @@ using System.Text;
 
 namespace Tenfold.Platform.Desktop;
 
-/// <summary>Writes to a console and to a file. A full file becomes the one older file, so that the two stay bounded.</summary>
+/// <summary>
+/// Writes to a console and to a file. A full file becomes the one older file, so that the two stay bounded. Any thread may
+/// write, one at a time.
+/// </summary>
 public sealed class FileLog(string path, TextWriter console, long fullBytes = 512 * 1024) : ILog
 {
+    private readonly Lock writing = new();
+
     public void Write(LogLevel level, string message)
     {
         string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {(level == LogLevel.Error ? "error" : "info")} {message}{Environment.NewLine}";
+        using Lock.Scope scope = writing.EnterScope();
         console.Write(line);
         try
         {

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Tenfold.Platform.Desktop;
 
 /// <summary>
@@ -15,21 +13,17 @@ internal static unsafe class NativeHeap
     /// <summary>glibc's own starting value, which then stays put: larger blocks are mapped apart and unmapped when freed.</summary>
     private const int MapThreshold = 128 << 10;
 
-    private static readonly nint Library = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint library) ? library : 0;
-
     /// <summary>To be called before the driver is loaded.</summary>
     public static void Configure()
     {
-        if (Export("mallopt") is not 0 and var set)
+        if (CLibrary.Export("mallopt") is not 0 and var set)
             _ = ((delegate* unmanaged<int, int, int>)set)(MapThresholdOption, MapThreshold);
     }
 
     /// <summary>Gives the system back the free pages within the heaps. This takes a millisecond or two.</summary>
     public static void Trim()
     {
-        if (Export("malloc_trim") is not 0 and var trim)
+        if (CLibrary.Export("malloc_trim") is not 0 and var trim)
             _ = ((delegate* unmanaged<nuint, int>)trim)(0);
     }
-
-    private static nint Export(string name) => Library != 0 && NativeLibrary.TryGetExport(Library, name, out nint address) ? address : 0;
 }

@@ -38,6 +38,33 @@ public class ConsentAndFadeTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABrowserThatAnswersLaterFromAnotherThreadIsHeardInALaterFrame(bool fails)
+    {
+        var game = new GameDriver(new() { Consented = false });
+        game.Outside.BrowserTakesItsTime = true;
+
+        game.Tap("查看《隐私政策》");
+        game.Frames(30);
+        Assert.Empty(game.FindAll("PolicyNote"));
+        PageRequest request = Assert.Single(game.Outside.PageRequests);
+        var browser = new Thread(fails ? request.Fail : request.Succeed);
+        browser.Start();
+        browser.Join();
+        game.Frame();
+
+        Assert.Equal(fails, game.FindAll("PolicyNote").Any());
+        if (fails)
+        {
+            Assert.Contains("privacy.html", game.TextOf("PolicyNote"));
+            game.Tap("PolicyNote");
+        }
+        game.Tap("同意");
+        Assert.Equal("SampleScene", game.Scene);
+    }
+
+    [Theory]
     [InlineData("{\"PrivacyPolicy_v1\":2}", 0)]
     [InlineData("{\"PrivacyPolicy_v1\":1", 1)]
     [InlineData("[1]", 1)]

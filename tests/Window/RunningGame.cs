@@ -21,11 +21,18 @@ internal sealed class RunningGame : IDisposable
 
     /// <param name="environment">Variables to set, or with null to remove. Unless they say otherwise, the game finds no audio device.</param>
     public RunningGame(VirtualDisplay display, TemporaryFolder data, params (string Name, string? Value)[] environment)
+        : this(display, data, null, environment)
+    {
+    }
+
+    /// <param name="addressSpace">The most kilobytes of address space that the executable may map, as ulimit -v sets; null for no limit.</param>
+    /// <param name="environment">Variables to set, or with null to remove. Unless they say otherwise, the game finds no audio device.</param>
+    public RunningGame(VirtualDisplay display, TemporaryFolder data, long? addressSpace, params (string Name, string? Value)[] environment)
     {
         var copy = new MemoryStore();
         foreach (string file in Directory.GetFiles(data.Path))
             copy.Write(Path.GetFileName(file), File.ReadAllBytes(file));
-        Process = Launch(display, ["--data-dir", data.Path, "--seed", $"{Seed}"], environment);
+        Process = Launch(display, addressSpace, ["--data-dir", data.Path, "--seed", $"{Seed}"], environment);
         try
         {
             Twin = new(new() { Files = copy, Seed = Seed, Now = Now, Consented = false });
@@ -56,14 +63,24 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>Starts the executable, its clock at <see cref="Now"/>, and does not wait for it.</summary>
     /// <param name="environment">Variables to set; null removes one.</param>
-    public static ChildProcess Launch(VirtualDisplay display, string[] arguments, params (string Name, string? Value)[] environment)
+    public static ChildProcess Launch(VirtualDisplay display, string[] arguments, params (string Name, string? Value)[] environment) =>
+        Launch(display, null, arguments, environment);
+
+    /// <summary>Starts the executable, its clock at <see cref="Now"/>, and does not wait for it.</summary>
+    /// <param name="addressSpace">The most kilobytes of address space that it may map, as ulimit -v sets; null for no limit.</param>
+    /// <param name="environment">Variables to set; null removes one.</param>
+    public static ChildProcess Launch(
+        VirtualDisplay display, long? addressSpace, string[] arguments, params (string Name, string? Value)[] environment)
     {
         Dictionary<string, string?> variables = display.Environment;
         variables["SDL_AUDIO_DRIVER"] = "absent";
         variables["TENFOLD_CLOCK"] = Now.ToString("yyyy-MM-dd'T'HH:mm:sszzz", CultureInfo.InvariantCulture);
         foreach ((string name, string? value) in environment)
             variables[name] = value;
-        return new(ChildProcess.Game, arguments, variables);
+        if (addressSpace is null)
+            return new(ChildProcess.Game, arguments, variables);
+        // The shell sets the limit and then becomes the game, which keeps the shell's process.
+        return new("/bin/sh", ["-c", "ulimit -v \"$0\" && exec \"$@\"", $"{addressSpace}", ChildProcess.Game, .. arguments], variables);
     }
 
     /// <summary>Points at a control, waits until it lights up as the twin's does, and clicks it in both games.</summary>

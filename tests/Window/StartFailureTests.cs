@@ -73,18 +73,43 @@ public class StartFailureTests : WindowTest
         Assert.Contains(said, Assert.Single(game.Errors));
     }
 
-    [Theory]
-    [InlineData("SDL_VIDEODRIVER", "wayland", "no display could be opened with that", "set it to x11, for the display :")]
-    [InlineData("SDL_VIDEO_DRIVER", "offscreen", "no display could be opened with that", "set it to x11, for the display :")]
-    [InlineData("SDL_VIDEO_DRIVER", "x1l", "names no video driver", "one of ", "x11")]
-    public void AVideoDriverThatTheEnvironmentNamesInVainIsBlamedAndTheWorkingDisplayOffered(string variable, string value, params string[] said)
-    {
-        // The display works, so the message box reaches the player whatever the variable says.
-        string line = Refusal(Data.Path, ("SDL_VIDEO_DRIVER", null), ("WAYLAND_DISPLAY", null), (variable, value));
+    /// <summary>The video drivers that open no window on any screen.</summary>
+    private static readonly string[] Windowless = ["offscreen", "dummy", "evdev"];
 
-        Assert.Contains($"{variable} is '{value}'", line);
-        Assert.All(said, words => Assert.Contains(words, line));
-        Assert.DoesNotContain("There is no display", line);
+    [Theory]
+    [InlineData("SDL_VIDEODRIVER", "wayland")]
+    [InlineData("SDL_VIDEO_DRIVER", "offscreen")]
+    [InlineData("SDL_VIDEO_DRIVER", "dummy")]
+    [InlineData("SDL_VIDEO_DRIVER", "evdev")]
+    [InlineData("SDL_VIDEODRIVER", "evdev")]
+    public void AVideoDriverThatTheEnvironmentNamesInVainIsBlamedAndTheWorkingDisplayOffered(string variable, string value)
+    {
+        string line = VideoDriverRefusal(variable, value);
+
+        Assert.Contains($"{variable} is '{value}', and no display could be opened with that", line);
+        Assert.Contains("set it to x11, for the display :", line);
+    }
+
+    [Fact]
+    public void AMisspeltVideoDriverIsBlamedAndOnlyTheDriversThatShowAWindowOffered()
+    {
+        string line = VideoDriverRefusal("SDL_VIDEO_DRIVER", "x1l");
+
+        const string Offer = "which names no video driver. Unset it, or set it to one of ";
+        Assert.Contains($"SDL_VIDEO_DRIVER is 'x1l', {Offer}", line);
+        string[] offered = line[(line.IndexOf(Offer, StringComparison.Ordinal) + Offer.Length)..].TrimEnd('.').Split(", ");
+        Assert.Contains("x11", offered);
+        Assert.DoesNotContain(offered, Windowless.Contains);
+    }
+
+    [Fact]
+    public void UnderALimitOnItsAddressSpaceTooSmallToPlayTheGameSaysWhatItNeeds()
+    {
+        using ChildProcess game = RunningGame.Launch(Display, 1792 << 10, ["--data-dir", Data.Path]);
+
+        Assert.Equal(1, game.WaitForExit());
+        string line = Assert.Single(game.Errors);
+        Assert.Contains("limited to 1792 MB (ulimit -v 1835008), and the game needs 2048 MB", line);
     }
 
     [Fact]
@@ -152,6 +177,14 @@ public class StartFailureTests : WindowTest
 
         game.WaitToSee("隐私政策");
         Assert.Equal("{\"Privacy", File.ReadAllText(Assert.Single(Directory.GetFiles(Data.Path, "prefs.json.*.kept"))));
+    }
+
+    /// <summary>The refusal of a video driver that a variable names, on a display that works, so that the message box reaches the player.</summary>
+    private string VideoDriverRefusal(string variable, string value)
+    {
+        string line = Refusal(Data.Path, ("SDL_VIDEO_DRIVER", null), ("WAYLAND_DISPLAY", null), (variable, value));
+        Assert.DoesNotContain("There is no display", line);
+        return line;
     }
 
     /// <summary>Expects a message box and then a failure, and gives the one line that says why.</summary>

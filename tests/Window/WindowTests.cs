@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -82,6 +83,74 @@ public partial class WindowTests : WindowTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [UnsupportedOSPlatform("windows")]
+    public void WhereTheOpenerFailsThePolicyLinkShowsWhereThePageLiesInTheFolderThatThePlayerReaches(int exitCode)
+    {
+        using var programs = new TemporaryFolder();
+        PutOpener(programs, $"exit {exitCode}");
+        // The folder as the player reaches it: a link to the build's own, such as ./play keeps to the newest build.
+        string link = programs["play"];
+        Directory.CreateSymbolicLink(link, RealFolderOfTheGame());
+        using RunningGame game = Start(OnPath(programs), ("TENFOLD_FOLDER", link));
+        game.Twin.Outside.WithoutBrowser = address => Path.Combine(link, address);
+        game.WaitToSee("隐私政策");
+
+        game.Click("查看《隐私政策》");
+
+        game.WaitToSee("PolicyNote");
+        Assert.Equal($"file://{link}/privacy.html", File.ReadAllText(programs["asked"]));
+        Assert.Contains(game.Process.Errors, line => line.Contains($"file://{link}/privacy.html could not be opened: xdg-open ended with {exitCode}, "));
+        game.Click("PolicyNote");
+        game.Click("同意");
+        game.Process.WaitForLog("scene SampleScene");
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AnOpenerThatTakesItsTimeLeavesTheGameRunningAndShowsNoPopUpOnceItSucceeds()
+    {
+        using var programs = new TemporaryFolder();
+        // It ends well once the test lets it, or after a minute.
+        PutOpener(programs, $"i=0; while [ ! -e '{programs["done"]}' ] && [ $i -lt 600 ]; do sleep 0.1; i=$((i + 1)); done; exit 0");
+        using RunningGame game = Start(OnPath(programs));
+        game.WaitToSee("隐私政策");
+
+        game.Click("查看《隐私政策》");
+        game.Process.WaitUntil(() => File.Exists(programs["asked"]), "the opener");
+        // While the opener runs, the game still follows the pointer.
+        game.PointAt(GameDriver.VisibleBounds(game.Twin.Find("同意")).Centre);
+        game.WaitToSee("同意");
+        File.Create(programs["done"]).Dispose();
+        game.Process.WaitForLog("was handed to the browser");
+        // Time enough for a pop-up that should not come to show.
+        Thread.Sleep(500);
+
+        game.WaitToSee();
+        game.Click("同意");
+        game.Process.WaitForLog("scene SampleScene");
+        game.Close();
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(8)]
+    public void UnderALimitOnItsAddressSpaceTheGameStartsAndFights(long gigabytes)
+    {
+        using RunningGame game = StartUnder(gigabytes << 20);
+
+        game.WaitToSee("隐私政策");
+        game.Click("同意");
+        game.Click("开始战斗");
+        game.Click("SkillOffer1");
+        game.Click("确定");
+        game.WaitToSee("敌方");
+        game.Close();
+    }
+
+    [Theory]
     [InlineData(1366, 768, "1", 389, 691)]
     [InlineData(3840, 2160, "2", 1080, 1920)]
     public void TheWindowOpensAtASizeThatSuitsTheScreen(int screenWidth, int screenHeight, string density, int width, int height)
@@ -148,6 +217,25 @@ public partial class WindowTests : WindowTest
         game.Process.WaitUntil(() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording["heard"])).ContainsAnyExcept((short)0), "a sound");
 
         game.Close();
+    }
+
+    /// <summary>Puts in the folder an xdg-open that writes the address that it is given to the file "asked", and then runs the commands.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static void PutOpener(TemporaryFolder programs, string commands)
+    {
+        File.WriteAllText(programs["xdg-open"], $"#!/bin/sh\nprintf '%s' \"$1\" > '{programs["asked"]}'\n{commands}\n");
+        File.SetUnixFileMode(programs["xdg-open"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    /// <summary>A search path on which the programs of the folder come first.</summary>
+    private static (string, string?) OnPath(TemporaryFolder programs) => ("PATH", $"{programs.Path}:{Environment.GetEnvironmentVariable("PATH")}");
+
+    /// <summary>The executable's folder with every link resolved, as the executable itself finds it.</summary>
+    private static string RealFolderOfTheGame()
+    {
+        using var readlink = new ChildProcess("readlink", ["-f", ChildProcess.Game]);
+        Assert.Equal(0, readlink.WaitForExit());
+        return Path.GetDirectoryName(Assert.Single(readlink.Output))!;
     }
 
     [GeneratedRegex(@"file://\S+")]

@@ -58,6 +58,12 @@ public sealed class Outside : ILog, IShell, IAudioOutput
     /// <summary>Where a page lies, for a desktop on which no browser opens it; null for one on which every page opens.</summary>
     public Func<string, string>? WithoutBrowser { get; set; }
 
+    /// <summary>Whether the browser leaves each request pending, for the test to settle it in <see cref="PageRequests"/>.</summary>
+    public bool BrowserTakesItsTime { get; set; }
+
+    /// <summary>What came of each page asked for.</summary>
+    public List<PageRequest> PageRequests { get; } = [];
+
     /// <summary>Raised for each sound that starts.</summary>
     public event Action<AudioSource>? Played;
 
@@ -68,10 +74,14 @@ public sealed class Outside : ILog, IShell, IAudioOutput
 
     public void SetClipboard(string text) => Clipboard = text;
 
-    public string? OpenPage(string address)
+    public PageRequest OpenPage(string address)
     {
         OpenedPages.Add(address);
-        return WithoutBrowser?.Invoke(address);
+        PageRequest request = WithoutBrowser is { } place ? PageRequest.Unopened(place(address)) : new(address);
+        if (!BrowserTakesItsTime)
+            request.Succeed();
+        PageRequests.Add(request);
+        return request;
     }
 
     public void Play(AudioSource source) => Played?.Invoke(source);

@@ -64,22 +64,39 @@ public sealed class bkyszc : Script
     /// <summary>The most characters on a line of the place, beyond which it breaks after a separator.</summary>
     private const int PlaceLine = 40;
 
+    /// <summary>The latest request to the browser, until it is known whether the browser shows the page.</summary>
+    private PageRequest? opening;
+
     /// <summary>The pop-up for a page that the browser did not show.</summary>
     public required PolicyNote Unopened { get; init; }
 
     /// <summary>Opens the policy's page in the browser, or tells where it lies.</summary>
     public void 打开网页()
     {
-        if (World.Current.Services.Shell.OpenPage(GameSettings.Current.PrivacyPolicyAddress) is not { } place)
-            return;
-        Unopened.Place.Text = InLines(place);
-        Unopened.Node.Active = true;
+        opening = World.Current.Services.Shell.OpenPage(GameSettings.Current.PrivacyPolicyAddress);
+        TellWhereAnUnopenedPageLies();
     }
 
     protected override void OnCreate()
     {
         ((Button)Node).OnClick(打开网页);
         Unopened.Node.SetListener(() => Unopened.Node.Active = false);
+    }
+
+    /// <summary>The browser may say only later that it could not show the page.</summary>
+    protected override void OnFrame() => TellWhereAnUnopenedPageLies();
+
+    /// <summary>Shows the pop-up once the browser has failed to show the page, and forgets the request once it is settled.</summary>
+    private void TellWhereAnUnopenedPageLies()
+    {
+        if (opening is null || opening.IsPending)
+            return;
+        if (opening.Failed)
+        {
+            Unopened.Place.Text = InLines(opening.Place);
+            Unopened.Node.Active = true;
+        }
+        opening = null;
     }
 
     /// <summary>

@@ -28,7 +28,6 @@ public interface IShell
 {
     void SetClipboard(string text);
 
-    /// <summary>Shows a page in the user's browser.</summary>
-    /// <returns>Null once the browser has been asked to show it; otherwise where the page lies, to be opened some other way.</returns>
-    string? OpenPage(string address);
+    /// <summary>Asks the user's browser to show a page, and does not wait to learn whether it does.</summary>
+    PageRequest OpenPage(string address);
 }
