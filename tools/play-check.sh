@@ -9,8 +9,8 @@
 # the packages or behind a proxy that never answers, short of memory or open files, with the SDK only in ~/.dotnet, with
 # the SDK's own folder unwritable, with NuGet's settings empty, naming a second source, none or one of plain HTTP, or cut
 # off in the players' Chinese locale, with a full TMPDIR, and as a source archive inside another repository; nothing of a
-# build stays in TMPDIR, even of one that was killed, nor a probe or a half-written record in app/bin. Each must end in a game that starts or in a clear refusal. The copies are clones, history and
-# all, as people have them. Run by .ci/run.
+# build stays in TMPDIR, even of one that was killed, nor a probe or a half-written record in app/bin. Each must end in a
+# game that starts or in a clear refusal. The copies are clones, history and all, as people have them. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
@@ -578,56 +578,47 @@ for ((at = 0; at < ${#cases[@]}; at += 2)); do
         fail "${cases[at]} did not end in one line that says so: $(cat "$scratch/settings$at.err")"
 done
 
-# exFAT, as on a USB stick, through FUSE and a loop device, where this machine has both.
-has_exfat() {
-    local command
-    for command in mkfs.exfat mount.exfat-fuse losetup; do command -v "$command" >/dev/null || return 1; done
-}
 PATH=$PATH:/sbin:/usr/sbin
-install_exfat() { DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends exfatprogs exfat-fuse >/dev/null 2>&1; }
-if ((EUID == 0)) && [[ -e /dev/fuse ]] && ! has_exfat && command -v apt-get >/dev/null; then
-    install_exfat || { apt-get update -qq >/dev/null 2>&1 && install_exfat; } || true
-fi
-if ((EUID == 0)) && [[ -e /dev/fuse ]] && has_exfat && truncate -s 256M "$scratch/stick.img" &&
-    mkfs.exfat "$scratch/stick.img" >/dev/null 2>&1 && loop=$(losetup --find --show "$scratch/stick.img" 2>/dev/null) &&
-    loops+=("$loop") && mkdir "$scratch/stick" && mount.exfat-fuse "$loop" "$scratch/stick" >/dev/null 2>&1 &&
-    mounts+=("$scratch/stick"); then
-    say "./play on exFAT, which makes no links"
-    clone_tree "$scratch/stick/tenfold"
-    status=0
-    run stick "$scratch/stick/tenfold" ./play --version || status=$?
-    refused_at_once stick "$status" "makes no symbolic links" ||
-        fail "./play on exFAT did not say at once that it cannot build there: $(cat "$scratch/stick.err")"
-    [[ -z $(ls -A "$scratch/stick/tenfold/app/bin" 2>/dev/null | grep -v '^play\.lock$') ]] ||
-        fail "./play on exFAT left something in app/bin: $(ls -A "$scratch/stick/tenfold/app/bin")"
+# Installs the Debian packages given, fetching the package lists where the first try fails.
+install_quietly() {
+    local install=(env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "$@")
+    "${install[@]}" >/dev/null 2>&1 || { apt-get update -qq >/dev/null 2>&1 && "${install[@]}" >/dev/null 2>&1; }
+}
+# Mounts on the folder given a new image of a file system, as on a USB stick, made by the first command given and mounted
+# through FUSE on a loop device by the second, with its options; the Debian packages that follow provide them. Fails
+# where this machine does not allow it.
+mount_fuse_image() {
+    local folder=$1 make=$2 mount=$3 loop
+    shift 3
+    ((EUID == 0)) && [[ -e /dev/fuse ]] || return 1
+    command -v "$make" >/dev/null && command -v "${mount%% *}" >/dev/null || ! command -v apt-get >/dev/null ||
+        install_quietly "$@" || true
+    command -v "$make" >/dev/null && command -v "${mount%% *}" >/dev/null && command -v losetup >/dev/null &&
+        truncate -s 512M "$folder.img" && "$make" "$folder.img" >/dev/null 2>&1 &&
+        loop=$(losetup --find --show "$folder.img" 2>/dev/null) || return 1
+    loops+=("$loop")
+    # shellcheck disable=SC2086
+    mkdir "$folder" && $mount "$loop" "$folder" >/dev/null 2>&1 || return 1
+    mounts+=("$folder")
+}
+
+# Each file system that cannot hold a build, by the folder of its clone and what ./play must say that it lacks.
+file_systems=()
+if mount_fuse_image "$scratch/exfat" mkfs.exfat mount.exfat-fuse exfatprogs exfat-fuse; then
+    clone_tree "$scratch/exfat/tenfold"
+    file_systems+=("exfat:makes no symbolic links")
 else
     say "this check cannot mount exFAT through FUSE here, so the case of a file system without links is left out"
 fi
-
-# FAT, as on most USB sticks, through FUSE and a loop device, which sets no modes of files; git cannot clone there, so a
-# clone is copied onto it.
-has_fat() {
-    local command
-    for command in mkfs.vfat fusefat losetup; do command -v "$command" >/dev/null || return 1; done
-}
-install_fat() { DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends dosfstools fusefat >/dev/null 2>&1; }
-if ((EUID == 0)) && [[ -e /dev/fuse ]] && ! has_fat && command -v apt-get >/dev/null; then
-    install_fat || { apt-get update -qq >/dev/null 2>&1 && install_fat; } || true
-fi
-if ((EUID == 0)) && [[ -e /dev/fuse ]] && has_fat && truncate -s 512M "$scratch/fat.img" &&
-    mkfs.vfat "$scratch/fat.img" >/dev/null 2>&1 && loop=$(losetup --find --show "$scratch/fat.img" 2>/dev/null) &&
-    loops+=("$loop") && mkdir "$scratch/fat" && fusefat -o rw+ "$loop" "$scratch/fat" >/dev/null 2>&1 &&
-    mounts+=("$scratch/fat"); then
-    say "./play on FAT, which sets no modes of files"
+if mount_fuse_image "$scratch/fat" mkfs.vfat "fusefat -o rw+" dosfstools fusefat; then
+    # Git cannot clone where no modes of files can be set, so a clone is copied there, as a player copies a folder.
     clone_tree "$scratch/fat_source"
     cp -r "$scratch/fat_source" "$scratch/fat/tenfold"
-    file_systems=("fat:sets no modes of files")
+    file_systems+=("fat:sets no modes of files")
 else
     say "this check cannot mount FAT through FUSE here, so the case of a file system without modes is left out"
-    file_systems=()
 fi
 if mount_tmpfs nosymfollow,size=600m "$scratch/nosymfollow"; then
-    say "./play on a file system mounted nosymfollow"
     clone_tree "$scratch/nosymfollow/tenfold"
     file_systems+=("nosymfollow:follows no symbolic links")
 else
@@ -635,6 +626,7 @@ else
 fi
 for file_system in "${file_systems[@]}"; do
     name=${file_system%%:*}
+    say "./play on $name, whose file system ${file_system#*:}"
     for attempt in 1 2; do
         status=0
         run "$name$attempt" "$scratch/$name/tenfold" ./play --version || status=$?
