@@ -637,6 +637,34 @@ for file_system in "${file_systems[@]}"; do
         fail "./play on $name left something in app/bin: $(ls -A "$scratch/$name/tenfold/app/bin")"
 done
 
+say "./play under the build files of a work tree above the clone"
+# What a work tree of many projects may hold above this one, each of which breaks a build that takes it.
+printf '<Project><ItemGroup><PackageReference Include="Newtonsoft.Json" Version="13.0.3" /></ItemGroup></Project>\n' \
+    >"$scratch/Directory.Build.targets"
+echo '-nosuchswitch' >"$scratch/Directory.Build.rsp"
+for kind in props targets; do
+    printf '<Project><Target Name="Above" BeforeTargets="Build"><Error Text="The solution %s above the clone were taken." /></Target></Project>\n' \
+        "$kind" >"$scratch/Directory.Solution.$kind"
+done
+touch "$tree/app/Program.cs"
+play above --version || fail "./play under a work tree's build files failed: $(tail -5 "$scratch/above.err")"
+started above && built above || fail "./play under a work tree's build files did not build and start the game"
+run above_solution "$tree" dotnet build Tenfold.slnx --configuration Release --disable-build-servers --verbosity quiet ||
+    fail "a build of the solution under a work tree's build files failed: $(tail -5 "$scratch/above_solution.out")"
+rm "$scratch"/Directory.Build.* "$scratch"/Directory.Solution.*
+
+say "two platforms published in a row from one clone"
+# Each platform by the machine that its ELF header names: x86-64 is 62, arm64 183.
+for platform in linux-x64:62 linux-arm64:183; do
+    name=${platform%:*}
+    run "$name" "$tree" dotnet publish app --runtime "$name" --output "$scratch/$name" --disable-build-servers --verbosity quiet ||
+        fail "a publish for $name failed: $(tail -5 "$scratch/$name.out")"
+    for file in tenfold libcoreclr.so; do
+        machine=$(od -An -tu2 -j18 -N2 "$scratch/$name/$file" 2>/dev/null | tr -d ' ') || true
+        [[ $machine == "${platform#*:}" ]] || fail "the $file published for $name is for the machine ${machine:-of no ELF header}"
+    done
+done
+
 say "./play as a source archive inside another repository that ignores it"
 rm -rf "$tree/.git"
 git -C "$scratch" init --quiet
