@@ -197,6 +197,7 @@ use_a_temp_folder_of_its_own() {
 # What the run made in a temporary folder goes, and the TMPDIR that it was given is the one that what follows sees.
 leave_nothing_behind() {
     ! declare -F end_the_publish >/dev/null || end_the_publish
+    ! declare -F end_the_build >/dev/null || end_the_build
     forget_the_probe
     [[ -z $run_temp ]] || rm -rf "$run_temp"
     run_temp=

@@ -15,8 +15,43 @@ no_answer="The package sources gave no answer for $restore_patience_seconds seco
 # What the log says once the packages are restored.
 restored='Done Building Project .*\(Restore target\(s\)\)'
 
-# Watches the build whose process, log at normal verbosity (in English, in its compile folder) and report are given until
-# it has restored its packages, and stops it where they stall, failing.
+# Starts the command given after a folder in that folder in the background, in a process group of its own that every
+# process it starts stays in, as MSBuild's worker nodes do, and sets building to the group's number. It reads no
+# terminal and has no copy of the descriptor of ./play's lock, which a shell of its own, not a copy of this one, ensures,
+# so that nothing it leaves can hold that lock. end_the_build ends the whole group, as the traps of
+# use_a_temp_folder_of_its_own do however the run ends; where the run is killed outright, the group ends itself within a
+# second.
+building=
+start_the_build() {
+    set -m
+    bash -c 'cd "$2" && "${@:3}" &
+        while kill -0 "$1" 2>/dev/null && kill -0 $! 2>/dev/null; do sleep 0.5; done
+        kill -0 "$1" 2>/dev/null || kill -KILL 0
+        wait $!' _ $$ "$@" </dev/null 9<&- &
+    building=$!
+    set +m
+}
+
+# Ends the group of the build that start_the_build started, where it still runs: asked first, then killed where some of
+# it is left after some seconds.
+end_the_build() {
+    local group=$building waited
+    building=
+    [[ -n $group ]] || return 0
+    kill -TERM -- -"$group" 2>/dev/null || return 0
+    wait "$group" 2>/dev/null || true
+    for ((waited = 0; waited < 50; waited++)); do
+        group_runs "$group" || return 0
+        sleep 0.1
+    done
+    kill -KILL -- -"$group" 2>/dev/null || true
+}
+
+# Whether a process of the group given still runs; one that has ended but is not yet reaped does not count.
+group_runs() { ps -e -o pgid=,stat= | awk -v group="$1" '$1 == group && $2 !~ /^Z/ { found = 1 } END { exit !found }'; }
+
+# Watches the build whose process group (as start_the_build makes it), log at normal verbosity (in English, in its
+# compile folder) and report are given until it has restored its packages, and stops it where they stall, failing.
 watch_the_restore() {
     local build=$1 log=$2 report=$3 changed=$run_temp/changed waited=0 folders=()
     mapfile -t folders < <(cd "$root" && "${in_english[@]}" dotnet nuget locals all --list 2>/dev/null |
@@ -28,9 +63,9 @@ watch_the_restore() {
             : >"$changed"
             waited=0
         elif ((++waited >= restore_patience_seconds)); then
-            kill -TERM "$build" 2>/dev/null || true
+            kill -TERM -- -"$build" 2>/dev/null || true
             sleep 5
-            kill -KILL "$build" 2>/dev/null || true
+            kill -KILL -- -"$build" 2>/dev/null || true
             echo "$no_answer." >>"$report"
             return 1
         fi
