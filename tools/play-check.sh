@@ -263,6 +263,57 @@ built after_cut || fail "./play after a killed one did not build the game again"
 [[ -z $(ls -A "$scratch/cut_temp") ]] ||
     fail "a build left in TMPDIR, or the one after a killed build did not remove what that left: $(ls -A "$scratch/cut_temp")"
 
+say "./play stopped by Ctrl-C, a hang-up or TERM, sent as a terminal sends them, at several moments of a first build"
+# Each is a signal sent to the process group that ./play leads, as a terminal sends Ctrl-C or, once closed, a hang-up,
+# and what the build's log shows when it is sent: the restore begun, the compile begun, the compile ahead of time begun.
+stops=(INT 'Restore target' HUP 'CoreCompile:' INT '_PrepareForReadyToRunCompilation:' HUP 'Restore target'
+    INT 'CoreCompile:' TERM '_PrepareForReadyToRunCompilation:')
+clone_tree "$scratch/stopped"
+lock=$scratch/stopped/app/bin/play.lock
+# The processes, by number, that hold the lock open.
+holders() { { find /proc/[0-9]*/fd -lname "$lock" -printf '%h\n' 2>/dev/null || true; } | cut -d/ -f3 | sort -u; }
+# The processes of the session given that still run.
+session() { ps -e -o pid=,sid=,stat= | awk -v session="$1" '$2 == session && $3 !~ /^Z/ { print $1 }'; }
+for ((at = 0; at < ${#stops[@]}; at += 2)); do
+    name=stopped$at signal=${stops[at]}
+    rm -rf "$scratch/stopped/app/obj"
+    touch "$scratch/stopped/app/Program.cs"
+    # A background command of a script ignores Ctrl-C unless told otherwise.
+    env --default-signal=INT setsid bash -c 'cd "$1" && exec ./play --version' _ "$scratch/stopped" \
+        >"$scratch/$name.out" 2>"$scratch/$name.err" &
+    stopped=$!
+    for _ in $(seq 600); do
+        grep -qF -- "${stops[at + 1]}" "$scratch/stopped/app/obj/play/progress.log" 2>/dev/null && break
+        sleep 0.1
+    done
+    grep -qF -- "${stops[at + 1]}" "$scratch/stopped/app/obj/play/progress.log" 2>/dev/null ||
+        fail "the build's log did not show ${stops[at + 1]} within a minute: $(tail -3 "$scratch/$name.err")"
+    left=$(holders | grep -vx "$stopped" || true)
+    [[ -z $left ]] || fail "while ./play built, processes of the build held its lock: $(ps -o pid=,args= -p "${left//$'\n'/,}")"
+    kill -"$signal" -- -"$stopped" 2>/dev/null || true
+    status=0
+    wait "$stopped" || status=$?
+    ((status == 128 + $(kill -l "$signal"))) && ! started "$name" ||
+        fail "./play, sent $signal at ${stops[at + 1]}, ended with $status: $(cat "$scratch/$name.err")"
+    ! grep -q 'waiting for it' "$scratch/$name.err" || fail "a ./play after one that was stopped waited for a lock"
+    for _ in $(seq 20); do
+        [[ -n $(session "$stopped") ]] || break
+        sleep 0.1
+    done
+    left=$(session "$stopped")
+    if [[ -n $left ]]; then
+        fail "./play, sent $signal at ${stops[at + 1]}, left behind: $(ps -o pid=,args= -p "${left//$'\n'/,}" | cut -c1-150)"
+        # So that the check goes on.
+        # shellcheck disable=SC2086
+        kill -KILL $left 2>/dev/null || true
+    fi
+    left=$(holders)
+    [[ -z $left ]] || fail "./play, sent $signal at ${stops[at + 1]}, left its lock held by: $(ps -o pid=,args= -p "${left//$'\n'/,}")"
+done
+run after_stops "$scratch/stopped" ./play --version || fail "./play after stopped ones failed: $(tail -5 "$scratch/after_stops.err")"
+started after_stops && built after_stops && ! grep -q 'waiting for it' "$scratch/after_stops.err" ||
+    fail "./play after stopped ones did not build at once and start the game: $(cat "$scratch/after_stops.err")"
+
 say "a clock that cannot be read or run"
 for clock in 'not a time' '9999-12-31T23:59:59+00:00'; do
     status=0
