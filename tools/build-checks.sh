@@ -259,6 +259,20 @@ build_open_files=256
 build_processes=200
 build_address_space_mb=12288
 build_memory_mb=768
+# The address space that the SDK and the game need to start at all, as measured, with a margin: below about 2 GB, either
+# dies as it starts, in the runtime's words, in some starts or in all.
+start_address_space_mb=2304
+
+# Where the limit of address space is below what the SDK and the game need to start, it is raised as far as its ceiling
+# allows; where that is not far enough, it is said at once, before either runs: the SDK would blame a library that is
+# installed, and the game would die before any of its code runs.
+stop_unless_the_address_space_serves() {
+    raise_the_limit -v $((start_address_space_mb * 1024)) && return 0
+    echo "The .NET SDK and the game need about $start_address_space_mb MB of address space, and ulimit -v allows" \
+        "$(ulimit -v) KB here: lift that limit (ulimit -v unlimited, in a new shell where this one cannot), then run this" \
+        "again." >&2
+    exit 1
+}
 
 # Where a limit of this shell is below what the build needs, it is raised as far as the limit's ceiling allows; where that
 # is not far enough, or where a container's memory is too little, it is said at once, since the build would fail after

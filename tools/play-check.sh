@@ -476,11 +476,12 @@ started sdk_home && (($(lines sdk_home) == 1)) && grep -qF "the .NET SDK in $scr
     fail "./play with the SDK in ~/.dotnet did not start the game, saying where the SDK is: $(cat "$scratch/sdk_home.err")"
 run sdk_home_test "$tree" "${sdk_at_home[@]}" ./test --help || fail "./test with the SDK in ~/.dotnet failed: $(cat "$scratch/sdk_home_test.err")"
 
-say "./play, after a change, short of open files or of memory, with the SDK's own folder or NuGet's settings unusable, or a full TMPDIR"
+say "./play, after a change, short of open files, address space or memory, with the SDK's own folder or NuGet's settings unusable, or a full TMPDIR"
 touch "$tree/app/Program.cs"
 # Each is run as shown, and must be refused at once in a line that holds the text that follows it.
 cases=(
     "bash -c 'ulimit -n 128 && exec ./play --version'" "ulimit -n allows 128"
+    "bash -c 'ulimit -v 1887436 && exec ./play --version'" "MB of address space, and ulimit -v allows 1887436 KB"
     "env HOME=$(printf %q "$scratch/nuget_home") NUGET_PACKAGES=$(printf %q "${NUGET_PACKAGES:-$HOME/.nuget/packages}") ./play --version"
     "NuGet's settings file $scratch/nuget_home/.nuget/NuGet/NuGet.Config is not valid XML"
 )
