@@ -173,13 +173,13 @@ say_the_source_does_not_answer() {
     local proxy=${https_proxy:-${HTTPS_PROXY:-${http_proxy:-${HTTP_PROXY:-${all_proxy:-${ALL_PROXY:-}}}}}} sources
     if [[ -n $proxy ]]; then
         echo "The packages that the first build needs could not be downloaded, since the proxy $proxy gave no answer" \
-            "for $restore_patience_seconds seconds: check the proxy, then ./play again." >&2
+            "for $restore_patience_seconds seconds: check the proxy, then run this again." >&2
         return
     fi
     sources=$(cd "$root" && "${in_english[@]}" dotnet nuget list source --format short 2>/dev/null |
         sed -nE 's/^E[^ ]* //p' | paste -sd ' ') || true
     echo "The packages that the first build needs could not be downloaded, since ${sources:-the package source} gave no" \
-        "answer for $restore_patience_seconds seconds: check the connection, then ./play again." >&2
+        "answer for $restore_patience_seconds seconds: check the connection, then run this again." >&2
 }
 
 # Where no source gives the packages, NuGet's settings name none, or none that holds them.

@@ -544,6 +544,10 @@ while True: held.append(listener.accept())' >"$scratch/silent_port" &
         NUGET_HTTP_CACHE_PATH="$scratch/silent_cache" HTTPS_PROXY="$silent" HTTP_PROXY="$silent" https_proxy="$silent" \
         http_proxy="$silent" ./play --version &
     silent_run=$!
+    run silent_test "$scratch/silent" env -u NO_PROXY -u no_proxy NUGET_PACKAGES="$scratch/silent_test_packages" \
+        NUGET_HTTP_CACHE_PATH="$scratch/silent_test_cache" HTTPS_PROXY="$silent" HTTP_PROXY="$silent" https_proxy="$silent" \
+        http_proxy="$silent" ./test &
+    silent_test_run=$!
 else
     say "this check has no python3 here to listen as a proxy, so the case of a proxy that never answers is left out"
 fi
@@ -580,6 +584,11 @@ if [[ -n $silent_run ]]; then
     ((status == 1)) && (($(lines silent) == 2)) && grep -qF "the proxy $silent gave no answer" "$scratch/silent.err" ||
         fail "./play behind a proxy that never answers did not say so in one line: $(cat "$scratch/silent.err")"
     ((SECONDS - silent_start <= 150)) || fail "./play behind a proxy that never answers took $((SECONDS - silent_start)) s to say so"
+    status=0
+    wait "$silent_test_run" || status=$?
+    ((status == 1)) && (($(lines silent_test) == 1)) && grep -qF "the proxy $silent gave no answer" "$scratch/silent_test.err" ||
+        fail "./test behind a proxy that never answers did not say so in one line: $(cat "$scratch/silent_test.err")"
+    ((SECONDS - silent_start <= 150)) || fail "./test behind a proxy that never answers took $((SECONDS - silent_start)) s to say so"
 fi
 
 say "./play with NuGet's settings naming a second source, none, one of plain HTTP, or cut off, in the players' Chinese locale"
