@@ -269,8 +269,8 @@ start_address_space_mb=2304
 stop_unless_the_address_space_serves() {
     raise_the_limit -v $((start_address_space_mb * 1024)) && return 0
     echo "The .NET SDK and the game need about $start_address_space_mb MB of address space, and ulimit -v allows" \
-        "$(ulimit -v) KB here: lift that limit (ulimit -v unlimited, in a new shell where this one cannot), then run this" \
-        "again." >&2
+        "$(ulimit -v) KB here: lift that limit (ulimit -v unlimited, in a new shell where this one cannot), then run" \
+        "this again." >&2
     exit 1
 }
 

@@ -17,10 +17,10 @@ restored='Done Building Project .*\(Restore target\(s\)\)'
 
 # Starts the command given after a folder in that folder in the background, in a process group of its own that every
 # process it starts stays in, as MSBuild's worker nodes do, and sets building to the group's number. It reads no
-# terminal and has no copy of the descriptor of ./play's lock, which a shell of its own, not a copy of this one, ensures,
-# so that nothing it leaves can hold that lock. end_the_build ends the whole group, as the traps of
-# use_a_temp_folder_of_its_own do however the run ends; where the run is killed outright, the group ends itself within a
-# second.
+# terminal and has no copy of the descriptor of the lock of ./play or ./test, which a shell of its own, not a copy of
+# this one, ensures, so that nothing it leaves can hold that lock. end_the_build ends the whole group, as the traps of
+# use_a_temp_folder_of_its_own do however the run ends; where the run is killed outright, the group ends itself within
+# a second.
 building=
 start_the_build() {
     set -m
