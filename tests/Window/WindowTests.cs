@@ -134,12 +134,14 @@ public partial class WindowTests : WindowTest
     }
 
     [Theory]
-    [InlineData(4)]
-    [InlineData(6)]
-    [InlineData(8)]
-    public void UnderALimitOnItsAddressSpaceTheGameStartsAndFights(long gigabytes)
+    [InlineData(4, null)]
+    [InlineData(6, null)]
+    [InlineData(8, null)]
+    // Set but empty, the settings by which the game fits the limit are no settings to the runtime or to the C library.
+    [InlineData(4, "")]
+    public void UnderALimitOnItsAddressSpaceTheGameStartsAndFights(long gigabytes, string? settings)
     {
-        using RunningGame game = StartUnder(gigabytes << 20);
+        using RunningGame game = StartUnder(gigabytes << 20, ("MALLOC_ARENA_MAX", settings), ("DOTNET_GCRegionRange", settings));
 
         game.WaitToSee("隐私政策");
         game.Click("同意");
