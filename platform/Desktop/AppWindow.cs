@@ -143,6 +143,32 @@ public sealed unsafe class AppWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Starts the video of SDL for a message box, on a display that shows windows: through the drivers that the environment
+    /// chose, and else through those of the displays that it names, since the drivers chosen may be what failed. False, with
+    /// nothing started, where no display opens: SDL would then hand the box to the desktop's tools, which find none either and
+    /// only print their own complaints.
+    /// </summary>
+    internal static bool StartVideoForMessage()
+    {
+        // Elsewhere than on X and Wayland, the system's own driver needs no display to be named: "" leaves SDL to find it.
+        bool onDisplays = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+        string named = !onDisplays ? "" : string.Join(
+            ',', Displays.Where(display => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(display.Variable))).Select(display => display.Driver));
+        if (onDisplays && named.Length == 0)
+            return false;
+        foreach (string drivers in ((string?[])[ChosenDrivers()?.Value, named]).OfType<string>())
+        {
+            bool started = SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_OVERRIDE)
+                && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            if (started && !ShowsNothing(SDL_GetCurrentVideoDriver()))
+                return true;
+            if (started)
+                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
+        return false;
+    }
+
     /// <summary>Why there is no display: the ones that were named and tried could not be opened, or none was named.</summary>
     /// <param name="windowless">The driver that shows no window on which SDL settled; null where it settled on none.</param>
     private static string NoDisplay(string? windowless = null)

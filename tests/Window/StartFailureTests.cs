@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Tenfold.Tests;
 
 public class StartFailureTests : WindowTest
@@ -63,11 +65,20 @@ public class StartFailureTests : WindowTest
     }
 
     [Theory]
-    [InlineData("", "no display")]
-    [InlineData(":7777", "display :7777 that DISPLAY names could not be opened")]
-    public void WithoutADisplayTheGameSaysSo(string display, string said)
+    [InlineData("", null, "There is no display")]
+    [InlineData(":7777", null, "display :7777 that DISPLAY names could not be opened")]
+    [InlineData(":7777", "x11,evdev", "display :7777 that DISPLAY names could not be opened")]
+    [UnsupportedOSPlatform("windows")]
+    public void WithoutADisplayTheGameSaysSo(string display, string? drivers, string said)
     {
-        using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", Data.Path], ("DISPLAY", display));
+        // A message box would go to the desktop's own tools, which would find no display either and say so.
+        using var programs = new TemporaryFolder();
+        File.WriteAllText(programs["zenity"], "#!/bin/sh\necho \"(zenity): cannot open display: $DISPLAY\" >&2\nexit 1\n");
+        File.SetUnixFileMode(programs["zenity"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        string path = $"{programs.Path}:{Environment.GetEnvironmentVariable("PATH")}";
+
+        using ChildProcess game = RunningGame.Launch(
+            Display, ["--data-dir", Data.Path], ("DISPLAY", display), ("SDL_VIDEO_DRIVER", drivers), ("PATH", path));
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(said, Assert.Single(game.Errors));
