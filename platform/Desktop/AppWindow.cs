@@ -133,6 +133,7 @@ public sealed unsafe class AppWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        PassOverUnreachableWayland();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostException(NoDisplay());
         // For want of a display SDL may settle for a driver that shows nothing, which would show the message box too.
@@ -141,6 +142,22 @@ public sealed unsafe class AppWindow : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new HostException(NoDisplay(driver));
         }
+    }
+
+    /// <summary>
+    /// Where the environment leaves SDL to try every video driver, keeps it from asking for a Wayland display that cannot be
+    /// there: with no WAYLAND_DISPLAY, the default one lies in XDG_RUNTIME_DIR, and without that the Wayland library only
+    /// prints its complaint. SDL tries the others as it would.
+    /// </summary>
+    private static void PassOverUnreachableWayland()
+    {
+        bool reachable = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+        if (reachable || ChosenDrivers() is not null)
+            return;
+        string[] others = [.. Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()
+            .Where(driver => driver != "wayland" && !ShowsNothing(driver))];
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, string.Join(',', others), SDL_HintPriority.SDL_HINT_OVERRIDE);
     }
 
     /// <summary>
