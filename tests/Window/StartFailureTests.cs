@@ -71,14 +71,21 @@ public class StartFailureTests : WindowTest
     [UnsupportedOSPlatform("windows")]
     public void WithoutADisplayTheGameSaysSo(string display, string? drivers, string said)
     {
-        // A message box would go to the desktop's own tools, which would find no display either and say so.
+        // A message box would go to the desktop's own tools, which would find no display either and say so. As over ssh, there
+        // is no Wayland display, nor the folder in which its library would look for one, which it would complain of.
         using var programs = new TemporaryFolder();
         File.WriteAllText(programs["zenity"], "#!/bin/sh\necho \"(zenity): cannot open display: $DISPLAY\" >&2\nexit 1\n");
         File.SetUnixFileMode(programs["zenity"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         string path = $"{programs.Path}:{Environment.GetEnvironmentVariable("PATH")}";
 
         using ChildProcess game = RunningGame.Launch(
-            Display, ["--data-dir", Data.Path], ("DISPLAY", display), ("SDL_VIDEO_DRIVER", drivers), ("PATH", path));
+            Display,
+            ["--data-dir", Data.Path],
+            ("DISPLAY", display),
+            ("SDL_VIDEO_DRIVER", drivers),
+            ("PATH", path),
+            ("WAYLAND_DISPLAY", null),
+            ("XDG_RUNTIME_DIR", null));
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(said, Assert.Single(game.Errors));
