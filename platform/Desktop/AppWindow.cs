@@ -170,8 +170,9 @@ public sealed unsafe class AppWindow : IDisposable
     {
         // Elsewhere than on X and Wayland, the system's own driver needs no display to be named: "" leaves SDL to find it.
         bool onDisplays = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
-        string named = !onDisplays ? "" : string.Join(
-            ',', Displays.Where(display => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(display.Variable))).Select(display => display.Driver));
+        string named = !onDisplays ? "" : string.Join(',', Displays
+            .Where(display => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(display.Variable)))
+            .Select(display => display.Driver));
         if (onDisplays && named.Length == 0)
             return false;
         foreach (string drivers in ((string?[])[ChosenDrivers()?.Value, named]).OfType<string>())
