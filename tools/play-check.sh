@@ -281,13 +281,13 @@ mkdir "$scratch/desktop_tools"
 printf '#!/bin/sh\n: >"%s"\necho "(zenity): cannot open display: $DISPLAY" >&2\nexit 1\n' "$scratch/zenity_ran" \
     >"$scratch/desktop_tools/zenity"
 chmod a+rx "$scratch/desktop_tools/zenity"
-for display in '' ':7777'; do
+for absent in '' ':7777'; do
     status=0
-    run zenity "$tree" env -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR DISPLAY="$display" PATH="$scratch/desktop_tools:$PATH" \
+    run zenity "$tree" env -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR DISPLAY="$absent" PATH="$scratch/desktop_tools:$PATH" \
         ./play --data-dir "$scratch/data" || status=$?
     ((status == 1)) && (($(lines zenity) == 1)) && grep -q '^tenfold: .*display' "$scratch/zenity.err" ||
-        fail "DISPLAY='$display' with a zenity on PATH ended with $status, not with the game's line alone: $(cat "$scratch/zenity.err")"
-    [[ ! -e $scratch/zenity_ran ]] || fail "DISPLAY='$display' ran zenity, which has no display to show a box on either"
+        fail "DISPLAY='$absent' with a zenity on PATH ended with $status, not with the game's line alone: $(cat "$scratch/zenity.err")"
+    [[ ! -e $scratch/zenity_ran ]] || fail "DISPLAY='$absent' ran zenity, which has no display to show a box on either"
     rm -f "$scratch/zenity_ran"
 done
 
