@@ -65,24 +65,18 @@ internal static class Launcher
     }
 
     /// <summary>
-    /// The folder by which to name the pages shipped beside the executable: the one that TENFOLD_FOLDER names, where that is the
-    /// executable's folder or a link to it (./play names the link that it keeps to the newest build, which stays where it is
-    /// after a rebuild), and otherwise the executable's own.
+    /// The folder by which to name the pages shipped beside the executable, where it is the executable's folder or a link to it:
+    /// the one that TENFOLD_FOLDER names (./play names the link that it keeps to the newest build, which stays where it is after
+    /// a rebuild), or else the first through which the game was started, such as a shortcut's link to that folder; otherwise
+    /// the executable's own.
     /// </summary>
     private static string PageFolder()
     {
         string own = Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
-        if (Environment.GetEnvironmentVariable("TENFOLD_FOLDER") is not { } named || !Path.IsPathFullyQualified(named))
-            return own;
-        try
-        {
-            string target = new DirectoryInfo(named).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? Path.GetFullPath(named);
-            return Path.TrimEndingDirectorySeparator(target) == own ? named : own;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return own;
-        }
+        string? real = ProgramPath.Real(own);
+        string? named = Environment.GetEnvironmentVariable("TENFOLD_FOLDER") is { } folder && Path.IsPathFullyQualified(folder) ? folder : null;
+        return ((string?[])[named, .. ProgramPath.Folders()]).OfType<string>()
+            .FirstOrDefault(folder => real is not null && ProgramPath.Real(folder) == real) ?? own;
     }
 
     private static World Start(string dataFolder, GameSettings settings, Services services)

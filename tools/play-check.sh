@@ -325,6 +325,23 @@ for clock in 'not a time' '9999-12-31T23:59:59+00:00'; do
         fail "TENFOLD_CLOCK='$clock' was not refused in one line that names it: $(cat "$scratch/clock.err")"
 done
 
+say "DISPLAY= with a zenity on PATH"
+# As over ssh from a desktop whose tools show message boxes: where there is no display, no box is tried on one, and the
+# game's line stands alone. The Wayland library would also complain where it has no XDG_RUNTIME_DIR.
+mkdir "$scratch/desktop_tools"
+printf '#!/bin/sh\n: >"%s"\necho "(zenity): cannot open display: $DISPLAY" >&2\nexit 1\n' "$scratch/zenity_ran" \
+    >"$scratch/desktop_tools/zenity"
+chmod a+rx "$scratch/desktop_tools/zenity"
+for absent in '' ':7777'; do
+    status=0
+    run zenity "$tree" env -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR DISPLAY="$absent" PATH="$scratch/desktop_tools:$PATH" \
+        ./play --data-dir "$scratch/data" || status=$?
+    ((status == 1)) && (($(lines zenity) == 1)) && grep -q '^tenfold: .*display' "$scratch/zenity.err" ||
+        fail "DISPLAY='$absent' with a zenity on PATH ended with $status, not with the game's line alone: $(cat "$scratch/zenity.err")"
+    [[ ! -e $scratch/zenity_ran ]] || fail "DISPLAY='$absent' ran zenity, which has no display to show a box on either"
+    rm -f "$scratch/zenity_ran"
+done
+
 if ((${#other[@]})); then
     say "./play and ./test without sudo, the Chinese font and the window tests' tools"
     path_without "$scratch/path" sudo xdotool Xvfb

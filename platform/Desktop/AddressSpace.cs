@@ -49,9 +49,10 @@ public static unsafe class AddressSpace
         if (Limit() is not { } limit || limit < LeastLimit)
             return;
         List<string> settings = [];
-        if (Environment.GetEnvironmentVariable(HeapRangeVariable) is null)
+        // An empty value is no setting to the runtime or to glibc, which go by their own then, and so it is replaced.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable(HeapRangeVariable)))
             settings.Add(HeapRangeVariable + "=" + (limit / HeapShare).ToString("x", CultureInfo.InvariantCulture));
-        if (Environment.GetEnvironmentVariable(ArenaCountVariable) is null)
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable(ArenaCountVariable)))
             settings.Add(ArenaCountVariable + "=" + Math.Max(1, limit / ArenaShare / ArenaReservation).ToString(CultureInfo.InvariantCulture));
         if (settings.Count > 0 && Environment.ProcessPath is { } program)
             StartAnew(program, settings);
@@ -75,18 +76,25 @@ public static unsafe class AddressSpace
         return read && limits[0] != ulong.MaxValue ? limits[0] : null;
     }
 
-    /// <summary>Replaces the process by the program, with the arguments and the environment that it was started with and the settings added.</summary>
+    /// <summary>
+    /// Replaces the process by the program, with the arguments and the environment that it was started with and the settings in
+    /// place of any empty values that the environment gave them.
+    /// </summary>
     private static void StartAnew(string program, List<string> settings)
     {
         nint execve = CLibrary.Export("execve");
         if (execve == 0)
             return;
+        byte[][] names = [.. settings.Select(setting => Encoding.UTF8.GetBytes(setting[..(setting.IndexOf('=') + 1)]))];
         byte[][] arguments, environment;
         try
         {
-            // As bytes, since they need not be UTF-8.
+            // As bytes, since they need not be UTF-8. The C library would read the first of two values of the same name.
             arguments = Strings("/proc/self/cmdline");
-            environment = [.. Strings("/proc/self/environ"), .. settings.Select(Encoding.UTF8.GetBytes)];
+            environment = [
+                .. Strings("/proc/self/environ").Where(entry => !names.Any(name => entry.AsSpan().StartsWith(name))),
+                .. settings.Select(Encoding.UTF8.GetBytes),
+            ];
         }
         catch (IOException)
         {

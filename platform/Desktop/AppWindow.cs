@@ -26,6 +26,9 @@ public sealed unsafe class AppWindow : IDisposable
         "evdev",
     };
 
+    /// <summary>The video drivers of SDL that show windows on a display, and the variable that names each one's display.</summary>
+    private static readonly (string Driver, string Variable)[] Displays = [("x11", "DISPLAY"), ("wayland", "WAYLAND_DISPLAY")];
+
     private readonly SDL_Window* window;
     private readonly IScreen screen;
     private readonly SDL_Cursor* hand;
@@ -130,25 +133,70 @@ public sealed unsafe class AppWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        PassOverUnreachableWayland();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new HostException(NoDisplay());
         // For want of a display SDL may settle for a driver that shows nothing, which would show the message box too.
-        if (ShowsNothing(SDL_GetCurrentVideoDriver()))
+        if (SDL_GetCurrentVideoDriver() is { } driver && ShowsNothing(driver))
         {
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new HostException(NoDisplay());
+            throw new HostException(NoDisplay(driver));
         }
     }
 
+    /// <summary>
+    /// Where the environment leaves SDL to try every video driver, keeps it from asking for a Wayland display that cannot be
+    /// there: with no WAYLAND_DISPLAY, the default one lies in XDG_RUNTIME_DIR, and without that the Wayland library only
+    /// prints its complaint. SDL tries the others as it would.
+    /// </summary>
+    private static void PassOverUnreachableWayland()
+    {
+        bool reachable = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+        if (reachable || ChosenDrivers() is not null)
+            return;
+        string[] others = [.. Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()
+            .Where(driver => driver != "wayland" && !ShowsNothing(driver))];
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, string.Join(',', others), SDL_HintPriority.SDL_HINT_OVERRIDE);
+    }
+
+    /// <summary>
+    /// Starts the video of SDL for a message box, on a display that shows windows: through the drivers that the environment
+    /// chose, and else through those of the displays that it names, since the drivers chosen may be what failed. False, with
+    /// nothing started, where no display opens: SDL would then hand the box to the desktop's tools, which find none either and
+    /// only print their own complaints.
+    /// </summary>
+    internal static bool StartVideoForMessage()
+    {
+        // Elsewhere than on X and Wayland, the system's own driver needs no display to be named: "" leaves SDL to find it.
+        bool onDisplays = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+        string named = !onDisplays ? "" : string.Join(',', Displays
+            .Where(display => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(display.Variable)))
+            .Select(display => display.Driver));
+        if (onDisplays && named.Length == 0)
+            return false;
+        foreach (string drivers in ((string?[])[ChosenDrivers()?.Value, named]).OfType<string>())
+        {
+            bool started = SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_OVERRIDE)
+                && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            if (started && !ShowsNothing(SDL_GetCurrentVideoDriver()))
+                return true;
+            if (started)
+                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
+        return false;
+    }
+
     /// <summary>Why there is no display: the ones that were named and tried could not be opened, or none was named.</summary>
-    private static string NoDisplay()
+    /// <param name="windowless">The driver that shows no window on which SDL settled; null where it settled on none.</param>
+    private static string NoDisplay(string? windowless = null)
     {
         // Unless told which drivers to try, SDL tries them all.
         (string Variable, string Value)? chosen = ChosenDrivers();
-        string[]? drivers = chosen?.Value.Split(',', StringSplitOptions.TrimEntries);
+        string[]? drivers = chosen is var (_, list) ? Tried(list, windowless) : null;
         List<string> named = [];
         List<string> untried = [];
-        foreach ((string driver, string variable) in new[] { ("x11", "DISPLAY"), ("wayland", "WAYLAND_DISPLAY") })
+        foreach ((string driver, string variable) in Displays)
         {
             string? display = Environment.GetEnvironmentVariable(variable);
             bool tried = drivers is null || drivers.Contains(driver, StringComparer.OrdinalIgnoreCase);
@@ -161,7 +209,7 @@ public sealed unsafe class AppWindow : IDisposable
         }
         return (named, chosen) switch
         {
-            ([], var (variable, value)) => ChosenDriversFailed(variable, value, drivers!, untried),
+            ([], var (variable, value)) => ChosenDriversFailed(variable, value, windowless, untried),
             ([], null) => "There is no display. Start the game from a desktop, or set DISPLAY or WAYLAND_DISPLAY.",
             ([var one], _) => $"The display {one} could not be opened. Check that it is running and that you may use it.",
             _ => $"Neither the display {named[0]} nor {named[1]} could be opened. Check that one is running and that you may use it.",
@@ -169,29 +217,47 @@ public sealed unsafe class AppWindow : IDisposable
     }
 
     /// <summary>
+    /// The drivers of a list that SDL tried: it takes them in order, by their names in any case and with no space around them
+    /// (those that show no window only in small letters), and stops at the first that starts. That is the one that shows no
+    /// window, where it settled on such a driver; where it settled on none, it tried them all.
+    /// </summary>
+    private static string[] Tried(string list, string? windowless)
+    {
+        string[] drivers = list.Split(',');
+        int settled = windowless is null ? -1 : Array.IndexOf(drivers, windowless);
+        return settled < 0 ? drivers : drivers[..(settled + 1)];
+    }
+
+    /// <summary>
     /// The variable that names the video drivers to try, and what it says; null where SDL is left to try them all.
-    /// SDL reads the older name only where the newer one is not set.
+    /// SDL reads the older name only where the newer one is not set, and tries them all where it is empty; a list of spaces
+    /// is a list of a driver that it does not know.
     /// </summary>
     private static (string Variable, string Value)? ChosenDrivers()
     {
         foreach (string variable in (string[])["SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER"])
         {
             if (Environment.GetEnvironmentVariable(variable) is { } value)
-                return string.IsNullOrWhiteSpace(value) ? null : (variable, value);
+                return value.Length == 0 ? null : (variable, value);
         }
         return null;
     }
 
     /// <summary>Why the drivers that a variable chose opened no display, and what would.</summary>
+    /// <param name="windowless">The driver that shows no window on which SDL settled; null where it settled on none.</param>
     /// <param name="untried">The drivers, with their displays, that the variable kept SDL from trying.</param>
-    private static string ChosenDriversFailed(string variable, string value, string[] drivers, List<string> untried)
+    private static string ChosenDriversFailed(string variable, string value, string? windowless, List<string> untried)
     {
         string[] known = [.. Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()];
         string[] showing = [.. known.Where(driver => !ShowsNothing(driver))];
-        if (!drivers.Any(driver => known.Contains(driver, StringComparer.OrdinalIgnoreCase)))
+        if (!value.Split(',').Any(driver => known.Contains(driver, StringComparer.OrdinalIgnoreCase)))
             return $"{variable} is '{value}', which names no video driver. Unset it, or set it to one of {string.Join(", ", showing)}.";
         string instead = untried is [var first, ..] ? $"set it to {first}" : "start the game from a desktop";
-        return $"{variable} is '{value}', and no display could be opened with that. Unset it, or {instead}.";
+        // Of a list, the driver that SDL took is named, since the drivers after it were not tried.
+        string why = windowless is null || windowless == value
+            ? "no display could be opened with that"
+            : $"SDL takes {windowless} from it, which shows no window";
+        return $"{variable} is '{value}', and {why}. Unset it, or {instead}.";
     }
 
     /// <summary>Whether a video driver is one that opens no window on a screen.</summary>

@@ -21,14 +21,13 @@ public sealed class DesktopShell(string pageFolder, ILog log) : IShell
         [4] = ", since the program that it started failed",
     };
 
-    /// <summary>Shows a message and waits for the user to dismiss it; does nothing where there is no display.</summary>
+    /// <summary>Shows a message and waits for the user to dismiss it; does nothing where no display opens.</summary>
     public static unsafe void ShowError(string title, string message)
     {
-        if (SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null))
+        if (!AppWindow.StartVideoForMessage())
             return;
-        // SDL shows the box only through the video drivers that the environment names, which may be what failed.
-        if (SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "", SDL_HintPriority.SDL_HINT_OVERRIDE))
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     /// <summary>

@@ -28,11 +28,20 @@ internal sealed class RunningGame : IDisposable
     /// <param name="addressSpace">The most kilobytes of address space that the executable may map, as ulimit -v sets; null for no limit.</param>
     /// <param name="environment">Variables to set, or with null to remove. Unless they say otherwise, the game finds no audio device.</param>
     public RunningGame(VirtualDisplay display, TemporaryFolder data, long? addressSpace, params (string Name, string? Value)[] environment)
+        : this(display, data, addressSpace, ChildProcess.Game, environment)
+    {
+    }
+
+    /// <param name="addressSpace">The most kilobytes of address space that the executable may map, as ulimit -v sets; null for no limit.</param>
+    /// <param name="program">The path by which the executable is started, which may lead to it through links.</param>
+    /// <param name="environment">Variables to set, or with null to remove. Unless they say otherwise, the game finds no audio device.</param>
+    public RunningGame(
+        VirtualDisplay display, TemporaryFolder data, long? addressSpace, string program, params (string Name, string? Value)[] environment)
     {
         var copy = new MemoryStore();
         foreach (string file in Directory.GetFiles(data.Path))
             copy.Write(Path.GetFileName(file), File.ReadAllBytes(file));
-        Process = Launch(display, addressSpace, ["--data-dir", data.Path, "--seed", $"{Seed}"], environment);
+        Process = Launch(display, addressSpace, program, ["--data-dir", data.Path, "--seed", $"{Seed}"], environment);
         try
         {
             Twin = new(new() { Files = copy, Seed = Seed, Now = Now, Consented = false });
@@ -70,7 +79,14 @@ internal sealed class RunningGame : IDisposable
     /// <param name="addressSpace">The most kilobytes of address space that it may map, as ulimit -v sets; null for no limit.</param>
     /// <param name="environment">Variables to set; null removes one.</param>
     public static ChildProcess Launch(
-        VirtualDisplay display, long? addressSpace, string[] arguments, params (string Name, string? Value)[] environment)
+        VirtualDisplay display, long? addressSpace, string[] arguments, params (string Name, string? Value)[] environment) =>
+        Launch(display, addressSpace, ChildProcess.Game, arguments, environment);
+
+    /// <summary>Starts the executable by the path given, its clock at <see cref="Now"/>, and does not wait for it.</summary>
+    /// <param name="addressSpace">The most kilobytes of address space that it may map, as ulimit -v sets; null for no limit.</param>
+    /// <param name="environment">Variables to set; null removes one.</param>
+    private static ChildProcess Launch(
+        VirtualDisplay display, long? addressSpace, string program, string[] arguments, params (string Name, string? Value)[] environment)
     {
         Dictionary<string, string?> variables = display.Environment;
         variables["SDL_AUDIO_DRIVER"] = "absent";
@@ -78,9 +94,9 @@ internal sealed class RunningGame : IDisposable
         foreach ((string name, string? value) in environment)
             variables[name] = value;
         if (addressSpace is null)
-            return new(ChildProcess.Game, arguments, variables);
+            return new(program, arguments, variables);
         // The shell sets the limit and then becomes the game, which keeps the shell's process.
-        return new("/bin/sh", ["-c", "ulimit -v \"$0\" && exec \"$@\"", $"{addressSpace}", ChildProcess.Game, .. arguments], variables);
+        return new("/bin/sh", ["-c", "ulimit -v \"$0\" && exec \"$@\"", $"{addressSpace}", program, .. arguments], variables);
     }
 
     /// <summary>Points at a control, waits until it lights up as the twin's does, and clicks it in both games.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Tenfold.Tests;
 
 public class StartFailureTests : WindowTest
@@ -63,11 +65,27 @@ public class StartFailureTests : WindowTest
     }
 
     [Theory]
-    [InlineData("", "no display")]
-    [InlineData(":7777", "display :7777 that DISPLAY names could not be opened")]
-    public void WithoutADisplayTheGameSaysSo(string display, string said)
+    [InlineData("", null, "There is no display")]
+    [InlineData(":7777", null, "display :7777 that DISPLAY names could not be opened")]
+    [InlineData(":7777", "x11,evdev", "display :7777 that DISPLAY names could not be opened")]
+    [UnsupportedOSPlatform("windows")]
+    public void WithoutADisplayTheGameSaysSo(string display, string? drivers, string said)
     {
-        using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", Data.Path], ("DISPLAY", display));
+        // A message box would go to the desktop's own tools, which would find no display either and say so. As over ssh, there
+        // is no Wayland display, nor the folder in which its library would look for one, which it would complain of.
+        using var programs = new TemporaryFolder();
+        File.WriteAllText(programs["zenity"], "#!/bin/sh\necho \"(zenity): cannot open display: $DISPLAY\" >&2\nexit 1\n");
+        File.SetUnixFileMode(programs["zenity"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        string path = $"{programs.Path}:{Environment.GetEnvironmentVariable("PATH")}";
+
+        using ChildProcess game = RunningGame.Launch(
+            Display,
+            ["--data-dir", Data.Path],
+            ("DISPLAY", display),
+            ("SDL_VIDEO_DRIVER", drivers),
+            ("PATH", path),
+            ("WAYLAND_DISPLAY", null),
+            ("XDG_RUNTIME_DIR", null));
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(said, Assert.Single(game.Errors));
@@ -76,27 +94,39 @@ public class StartFailureTests : WindowTest
     /// <summary>The video drivers that open no window on any screen.</summary>
     private static readonly string[] Windowless = ["offscreen", "dummy", "evdev"];
 
+    private const string InVain = "no display could be opened with that";
+
     [Theory]
-    [InlineData("SDL_VIDEODRIVER", "wayland")]
-    [InlineData("SDL_VIDEO_DRIVER", "offscreen")]
-    [InlineData("SDL_VIDEO_DRIVER", "dummy")]
-    [InlineData("SDL_VIDEO_DRIVER", "evdev")]
-    [InlineData("SDL_VIDEODRIVER", "evdev")]
-    public void AVideoDriverThatTheEnvironmentNamesInVainIsBlamedAndTheWorkingDisplayOffered(string variable, string value)
+    [InlineData("SDL_VIDEODRIVER", "wayland", InVain)]
+    [InlineData("SDL_VIDEO_DRIVER", "offscreen", InVain)]
+    [InlineData("SDL_VIDEO_DRIVER", "dummy", InVain)]
+    [InlineData("SDL_VIDEO_DRIVER", "evdev", InVain)]
+    [InlineData("SDL_VIDEODRIVER", "evdev", InVain)]
+    // Of a list SDL takes the first driver that starts, and tries none after it; it takes a name only as it is written.
+    [InlineData("SDL_VIDEO_DRIVER", "evdev,x11", "SDL takes evdev from it, which shows no window")]
+    [InlineData("SDL_VIDEO_DRIVER", "offscreen,x11", "SDL takes offscreen from it, which shows no window")]
+    [InlineData("SDL_VIDEODRIVER", "dummy,x11", "SDL takes dummy from it, which shows no window")]
+    [InlineData("SDL_VIDEO_DRIVER", "wayland,evdev,x11", "SDL takes evdev from it, which shows no window")]
+    [InlineData("SDL_VIDEO_DRIVER", "x11 ,evdev", "SDL takes evdev from it, which shows no window")]
+    public void AVideoDriverThatTheEnvironmentNamesInVainIsBlamedAndTheWorkingDisplayOffered(string variable, string value, string blamed)
     {
         string line = VideoDriverRefusal(variable, value);
 
-        Assert.Contains($"{variable} is '{value}', and no display could be opened with that", line);
+        Assert.Contains($"{variable} is '{value}', and {blamed}", line);
         Assert.Contains("set it to x11, for the display :", line);
     }
 
-    [Fact]
-    public void AMisspeltVideoDriverIsBlamedAndOnlyTheDriversThatShowAWindowOffered()
+    [Theory]
+    [InlineData("x1l")]
+    // SDL takes a name only as it is written, with no space around it.
+    [InlineData(" x11")]
+    [InlineData("  ")]
+    public void AMisspeltVideoDriverIsBlamedAndOnlyTheDriversThatShowAWindowOffered(string drivers)
     {
-        string line = VideoDriverRefusal("SDL_VIDEO_DRIVER", "x1l");
+        string line = VideoDriverRefusal("SDL_VIDEO_DRIVER", drivers);
 
         const string Offer = "which names no video driver. Unset it, or set it to one of ";
-        Assert.Contains($"SDL_VIDEO_DRIVER is 'x1l', {Offer}", line);
+        Assert.Contains($"SDL_VIDEO_DRIVER is '{drivers}', {Offer}", line);
         string[] offered = line[(line.IndexOf(Offer, StringComparison.Ordinal) + Offer.Length)..].TrimEnd('.').Split(", ");
         Assert.Contains("x11", offered);
         Assert.DoesNotContain(offered, Windowless.Contains);

@@ -17,7 +17,9 @@ public abstract class WindowTest : IDisposable
     private protected RunningGame Start(params (string Name, string? Value)[] environment) => new(Display, Data, environment);
 
     /// <param name="addressSpace">The most kilobytes of address space that the game may map, as ulimit -v sets.</param>
-    private protected RunningGame StartUnder(long addressSpace) => new(Display, Data, addressSpace);
+    /// <param name="environment">Variables to set, or with null to remove.</param>
+    private protected RunningGame StartUnder(long addressSpace, params (string Name, string? Value)[] environment) =>
+        new(Display, Data, addressSpace, environment);
 
     private protected void GiveConsent() => File.WriteAllText(Data[Preferences.FileName], """{"PrivacyPolicy_v1":1}""");
 }

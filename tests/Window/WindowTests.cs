@@ -107,6 +107,31 @@ public partial class WindowTests : WindowTest
         game.Process.WaitForLog("scene SampleScene");
     }
 
+    [Theory]
+    // A shortcut to the build's folder, as the one that ./play keeps to the newest build.
+    [InlineData("play/tenfold", "play")]
+    // A link to the executable, as on the search path, which reaches it through that shortcut.
+    [InlineData("bin/tenfold", "play")]
+    [UnsupportedOSPlatform("windows")]
+    public void WhereTheOpenerFailsThePolicyLinkShowsThePageInTheFolderThatTheGameWasStartedThrough(string started, string folder)
+    {
+        using var programs = new TemporaryFolder();
+        PutOpener(programs, "exit 4");
+        Directory.CreateSymbolicLink(programs["play"], RealFolderOfTheGame());
+        Directory.CreateDirectory(programs["bin"]);
+        File.CreateSymbolicLink(programs["bin/tenfold"], "../play/tenfold");
+        string page = Path.Combine(programs[folder], "privacy.html");
+        using var game = new RunningGame(Display, Data, null, programs[started], OnPath(programs), ("TENFOLD_FOLDER", null));
+        game.Twin.Outside.WithoutBrowser = _ => page;
+        game.WaitToSee("隐私政策");
+
+        game.Click("查看《隐私政策》");
+
+        game.WaitToSee("PolicyNote");
+        Assert.Equal($"file://{page}", File.ReadAllText(programs["asked"]));
+        Assert.Contains(game.Process.Errors, line => line.Contains($"file://{page} could not be opened: xdg-open ended with 4, "));
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void AnOpenerThatTakesItsTimeLeavesTheGameRunningAndShowsNoPopUpOnceItSucceeds()
@@ -134,12 +159,14 @@ public partial class WindowTests : WindowTest
     }
 
     [Theory]
-    [InlineData(4)]
-    [InlineData(6)]
-    [InlineData(8)]
-    public void UnderALimitOnItsAddressSpaceTheGameStartsAndFights(long gigabytes)
+    [InlineData(4, null)]
+    [InlineData(6, null)]
+    [InlineData(8, null)]
+    // Set but empty, the settings by which the game fits the limit are no settings to the runtime or to the C library.
+    [InlineData(4, "")]
+    public void UnderALimitOnItsAddressSpaceTheGameStartsAndFights(long gigabytes, string? settings)
     {
-        using RunningGame game = StartUnder(gigabytes << 20);
+        using RunningGame game = StartUnder(gigabytes << 20, ("MALLOC_ARENA_MAX", settings), ("DOTNET_GCRegionRange", settings));
 
         game.WaitToSee("隐私政策");
         game.Click("同意");
