@@ -338,6 +338,76 @@ lesser_limit() {
 # set by ./play before it builds.
 build_needs=()
 
+# The packages that a first build downloads, as measured with NuGet's folders empty: each by its id and version, the
+# megabytes that it takes in NuGet's packages folder and in its HTTP cache, and whether the game's publish (play) needs
+# it, or only the build of the tests (test). The runtime's packs take the version of the runtime that the SDK brings.
+package_megabytes=(
+    "ExCSS 4.3.1 4 1 play"
+    "HarfBuzzSharp 14.2.0 7 2 play"
+    "HarfBuzzSharp.NativeAssets.Linux 14.2.0 54 16 play"
+    "HarfBuzzSharp.NativeAssets.macOS 14.2.0 5 2 play"
+    "HarfBuzzSharp.NativeAssets.Win32 14.2.0 93 21 play"
+    "Microsoft.AspNetCore.App.Runtime.linux-x64 10.0.12 39 13 play"
+    "Microsoft.NETCore.App.Crossgen2.linux-x64 10.0.12 38 12 play"
+    "Microsoft.NETCore.App.Runtime.linux-x64 10.0.12 135 39 play"
+    "ppy.SDL3-CS 2026.629.0 109 30 play"
+    "ShimSkiaSharp 5.2.3 2 1 play"
+    "SkiaSharp 4.148.0 36 9 play"
+    "SkiaSharp 4.155.0 113 16 play"
+    "SkiaSharp.NativeAssets.Linux 4.155.0 205 60 play"
+    "SkiaSharp.NativeAssets.macOS 4.155.0 23 8 play"
+    "SkiaSharp.NativeAssets.Win32 4.155.0 394 84 play"
+    "Svg.Animation 5.2.3 1 1 play"
+    "Svg.Custom 5.2.3 6 2 play"
+    "Svg.Model 5.2.3 2 1 play"
+    "Svg.SceneGraph 5.2.3 9 3 play"
+    "Svg.Skia 5.2.3 3 1 play"
+    "System.CommandLine 3.0.0 2 1 play"
+    "CsCheck 5.0.1 3 1 test"
+    "Microsoft.CodeCoverage 18.13.0 44 12 test"
+    "Microsoft.Extensions.TimeProvider.Testing 10.11.0 1 1 test"
+    "Microsoft.NET.Test.Sdk 18.13.0 1 1 test"
+    "Microsoft.TestPlatform.ObjectModel 18.13.0 7 2 test"
+    "Microsoft.TestPlatform.TestHost 18.13.0 20 6 test"
+    "xunit 2.9.3 1 1 test"
+    "xunit.abstractions 2.0.3 1 1 test"
+    "xunit.analyzers 1.18.0 1 1 test"
+    "xunit.assert 2.9.3 2 1 test"
+    "xunit.core 2.9.3 1 1 test"
+    "xunit.extensibility.core 2.9.3 1 1 test"
+    "xunit.extensibility.execution 2.9.3 2 1 test"
+    "xunit.runner.visualstudio 4.0.1 5 2 test"
+)
+
+# The folders in which NuGet keeps the packages and its downloads, as it names them for the clone given, or else as the
+# environment or its defaults name them, where it cannot say, as when its settings cannot be read.
+nuget_packages=
+nuget_http_cache=
+find_nuget_folders() {
+    local listed
+    listed=$(cd "$1" && env DOTNET_CLI_UI_LANGUAGE=en dotnet nuget locals all --list 2>/dev/null) || listed=
+    nuget_packages=$(sed -n 's/^global-packages: //p' <<<"$listed")
+    nuget_http_cache=$(sed -n 's/^http-cache: //p' <<<"$listed")
+    nuget_packages=${nuget_packages:-${NUGET_PACKAGES:-${HOME:-/}/.nuget/packages}}
+    nuget_http_cache=${nuget_http_cache:-${NUGET_HTTP_CACHE_PATH:-${HOME:-/}/.local/share/NuGet/http-cache}}
+    nuget_packages=${nuget_packages%/}
+    nuget_http_cache=${nuget_http_cache%/}
+}
+
+# What the packages that the build given (play or test) still has to download need in NuGet's packages folder and in its
+# HTTP cache, as needs of build_needs: those whose folder the packages folder lacks.
+packages_to_download() {
+    local row id version packages http_cache for packages_mb=0 http_mb=0
+    for row in "${package_megabytes[@]}"; do
+        read -r id version packages http_cache for <<<"$row"
+        [[ $for == "$1" && ! -d $nuget_packages/${id,,}/$version ]] || continue
+        packages_mb=$((packages_mb + packages))
+        http_mb=$((http_mb + http_cache))
+    done
+    ((packages_mb == 0)) || echo "$nuget_packages $packages_mb"
+    ((http_mb == 0)) || echo "$nuget_http_cache $http_mb"
+}
+
 # Stops, with what to do, where a disk cannot hold what the build writes there (build_needs), counting on the disk of the
 # first folder named the megabytes given, which removing old builds would free.
 stop_unless_room_for_a_build() {
