@@ -221,24 +221,55 @@ run_is_alive() {
     [[ $(process_start "$pid" 2>/dev/null) == "${rest%%-*}" ]]
 }
 
-# The SDK keeps its own files in .dotnet under DOTNET_CLI_HOME, or else under the home folder, and where it can neither
-# make nor write that folder, it stops after some seconds with a page of its insides.
+# The SDK keeps its own files in .dotnet under DOTNET_CLI_HOME, or else under the home folder, and NuGet its settings in
+# .nuget/NuGet under the home folder; where the SDK cannot make or write its folder, or NuGet cannot read its settings,
+# it stops after some seconds with a page of its insides.
 stop_unless_the_sdk_can_keep_its_files() {
     local home=${DOTNET_CLI_HOME:-${HOME:-}} kept named
-    [[ -n $home ]] || return 0
-    kept=$home/.dotnet
-    named="the home folder"
-    [[ -z ${DOTNET_CLI_HOME:-} ]] || named=DOTNET_CLI_HOME
-    if [[ -d $kept ]]; then
+    if [[ -n $home ]]; then
+        kept=$home/.dotnet
+        named="the home folder"
+        [[ -z ${DOTNET_CLI_HOME:-} ]] || named=DOTNET_CLI_HOME
         # What it writes on its first use of this version is all it writes there.
-        [[ -w $kept || -e $kept/$sdk_version.dotnetFirstUseSentinel ]] && return 0
-    elif [[ -d $home && -w $home ]]; then
-        return 0
-    elif [[ ! -e $home ]] && mkdir -p "$home" 2>/dev/null; then
-        return 0
+        [[ -e $kept/$sdk_version.dotnetFirstUseSentinel ]] ||
+            stop_unless_it_can_keep "$kept" "The .NET SDK keeps its own files" \
+                "set DOTNET_CLI_HOME to a folder that can be written ($named is $home)"
     fi
-    echo "The .NET SDK keeps its own files in $kept, which $(id -un) cannot make or write ($named is $home): set" \
-        "DOTNET_CLI_HOME to a folder that can be written, then run this again." >&2
+    # NuGet makes its settings where they are missing, and builds on where it cannot.
+    [[ -z ${HOME:-} ]] || stop_unless_it_can_keep "$HOME/.nuget/NuGet/NuGet.Config" "NuGet keeps its settings" \
+        "make it readable" read
+}
+
+# Where the build given (play or test) has packages to download, NuGet must be able to keep them in its packages folder
+# and its HTTP cache, as find_nuget_folders names them.
+stop_unless_nuget_can_keep_its_files() {
+    [[ -n $(packages_to_download "$1") ]] || return 0
+    stop_unless_it_can_keep "$nuget_packages" "NuGet keeps the packages that the build downloads" \
+        "set NUGET_PACKAGES to a folder that can be written"
+    stop_unless_it_can_keep "$nuget_http_cache" "NuGet keeps what it downloads" \
+        "set NUGET_HTTP_CACHE_PATH to a folder that can be written"
+}
+
+# Stops where this user cannot make or write the folder given (or, with "read" as the fourth argument, read the file
+# given, where it is there), in which a tool keeps its files, as the second argument says: where a folder of another
+# user's lies on the way to it in the home folder, as a sudo that keeps HOME leaves it, with the chown that gives it
+# back, or else with the mend given as the third argument.
+stop_unless_it_can_keep() {
+    local folder=$1 keeps=$2 mend=$3 verb=${4:-make or write} at top='' me
+    at=$(nearest_existing "$folder")
+    if [[ $verb == read ]]; then
+        [[ -r $at && (! -d $at || -x $at) ]] && return 0
+    else
+        [[ -d $at && -w $at && -x $at ]] && return 0
+    fi
+    me=$(id -un)
+    at=$folder
+    while [[ $at == "${HOME:-/}"/?* ]]; do
+        [[ ! -e $at || -O $at ]] || top=$at
+        at=${at%/*}
+    done
+    [[ -z $top ]] || mend="as root, run chown -R $me: $(printf %q "$top"), which $(stat -c %U "$top") owns"
+    echo "$keeps in $folder, which $me cannot $verb: $mend, then run this again." >&2
     exit 1
 }
 
