@@ -14,6 +14,7 @@
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
+source "$root/tools/build-checks.sh"
 provide "${game_needs[@]}" "${window_test_needs[@]}"
 
 scratch=$(mktemp -d)
@@ -466,6 +467,29 @@ run soft_limit "$tree" bash -c 'ulimit -S -n 128 && exec ./play --version' ||
     fail "./play with a low soft limit of open files failed: $(tail -5 "$scratch/soft_limit.err")"
 started soft_limit && built soft_limit || fail "./play with a low soft limit of open files did not build and start the game"
 
+if ((${#other[@]})); then
+    say "./play and ./test by a user whose NuGet settings, packages folder or HTTP cache root made, as a sudo that keeps HOME"
+    share_with_group
+    # Each home folder, with what root made in it.
+    for kind in settings:.nuget/NuGet packages:.nuget/packages cache:.local/share/NuGet/http-cache; do
+        home=$scratch/root_made_${kind%%:*}
+        mkdir -p "$home/${kind#*:}"
+        chown nobody "$home"
+        [[ $kind != settings:* ]] || { echo '<configuration />' >"$home/.nuget/NuGet/NuGet.Config" &&
+            chmod 600 "$home/.nuget/NuGet/NuGet.Config"; }
+        folder=${kind#*:}
+        top=$home/${folder%%/*}
+        for script in play test; do
+            touch "$tree/app/Program.cs"
+            status=0
+            as_other "root_made_$script" env HOME="$home" "./$script" --version || status=$?
+            refused_at_once "root_made_$script" "$status" "as root, run chown -R nobody: $top, which root owns" ||
+                fail "./$script where root made $home/$folder did not say in one line what to run:" \
+                    "$(cat "$scratch/root_made_$script.err")"
+        done
+    done
+fi
+
 say "./play without a connection for the packages, on a disk too small for a build, and on one that holds only one build"
 clone_tree "$scratch/offline"
 unreachable=http://127.0.0.1:9
@@ -518,6 +542,15 @@ if mount_tmpfs size=200m "$scratch/small" && mount_tmpfs size=300m "$scratch/one
 else
     say "this check cannot mount a file system here, so the cases of small disks are left out"
 fi
+# NuGet's packages folder, empty, on a disk that holds less than a first build downloads into it.
+if mount_tmpfs size=800m "$scratch/packages_disk"; then
+    touch "$tree/app/Program.cs"
+    status=0
+    run small_packages "$tree" env NUGET_PACKAGES="$scratch/packages_disk/packages" \
+        NUGET_HTTP_CACHE_PATH="$scratch/packages_disk/http-cache" ./play --version || status=$?
+    refused_at_once small_packages "$status" "MB on the disk that holds $scratch/packages_disk/packages, which has" ||
+        fail "./play with the packages folder on a disk too small did not say so at once: $(cat "$scratch/small_packages.err")"
+fi
 status=0
 wait "$offline_run" || status=$?
 ((status == 1)) && (($(lines offline) == 2)) && grep -q 'could not be downloaded' "$scratch/offline.err" ||
@@ -552,7 +585,41 @@ run two_sources "$tree" env HOME="$scratch/two_sources" NUGET_PACKAGES="$package
 started two_sources && built two_sources || fail "./play with a second package source did not build and start the game"
 run two_sources_test "$tree" env HOME="$scratch/two_sources" NUGET_PACKAGES="$packages" ./test --filter 'FullyQualifiedName~DamageTests' ||
     fail "./test with a second package source failed: $(tail -5 "$scratch/two_sources_test.out")"
+# A local source that is not there, beside the others, as an old project leaves it: the build takes the packages from the
+# others, with NuGet's folders empty, and writes there no more than the table of packages says.
+nuget_home local_source "$(<"$scratch/two_sources/.nuget/NuGet/NuGet.Config")"
+dotnet nuget remove source company --configfile "$scratch/local_source/.nuget/NuGet/NuGet.Config" >/dev/null
+dotnet nuget add source "$scratch/no_such_feed" --name local \
+    --configfile "$scratch/local_source/.nuget/NuGet/NuGet.Config" >/dev/null
+touch "$tree/app/Program.cs"
+run local_source "$tree" env HOME="$scratch/local_source" NUGET_PACKAGES="$scratch/local_packages" \
+    NUGET_HTTP_CACHE_PATH="$scratch/local_cache" ./play --version ||
+    fail "./play beside a local package source that is not there failed: $(tail -5 "$scratch/local_source.err")"
+started local_source && built local_source ||
+    fail "./play beside a local package source that is not there did not build and start the game"
+for folder in packages:3 cache:4; do
+    table=$(printf '%s\n' "${package_megabytes[@]}" | awk -v at="${folder#*:}" '$5 == "play" { sum += $at } END { print sum }')
+    written=$(du -sm "$scratch/local_${folder%:*}" 2>/dev/null | cut -f1) || written=0
+    ((written <= table + table / 10)) ||
+        fail "a first build wrote $written MB into NuGet's $folder folder, where the table of packages says $table MB"
+done
+# Each package that the builds of the game and of the tests took, by its id and version as the table names it; the
+# runtime's packs, whose version is the SDK's, by their id alone.
+while read -r id version; do
+    wanted=$version
+    [[ $id != Microsoft.NETCore.App.* && $id != Microsoft.AspNetCore.App.* ]] || wanted=
+    printf '%s\n' "${package_megabytes[@]}" |
+        awk -v id="${id,,}" -v version="$wanted" 'tolower($1) == id && (version == "" || $2 == version) { found = 1 }
+            END { exit !found }' || fail "the table of packages lacks $id $version, which the build takes"
+done < <(cat "$tree"/app/obj/play/obj/*/project.assets.json "$tree/tests/obj/project.assets.json" | awk '
+    /^ *"[^"\/]+\/[^"]+": \{$/ { split($0, part, "\""); key = part[2]; next }
+    /"type": "package"/ && key != "" { sub("/", " ", key); print key }
+    /^ *"name": "/ { split($0, part, "\""); name = part[4]; next }
+    /^ *"version": "\[/ && name != "" { split($0, part, "[\\[,]"); print name, part[2] }
+    { key = ""; name = "" }' | sort -u)
 nuget_home cleared '<configuration><packageSources><clear /></packageSources></configuration>'
+nuget_home local_only "<configuration><packageSources><clear /><add key=\"local\" value=\"$scratch/no_such_feed\" />
+</packageSources></configuration>"
 nuget_home plain_http '<configuration><packageSources><add key="company" value="http://packages.invalid/v3/index.json" />
 </packageSources></configuration>'
 nuget_home cut '<?xml version="1.0" encoding="utf-8"?>
@@ -564,6 +631,9 @@ cases=(
     "env HOME=$(printf %q "$scratch/cleared") NUGET_PACKAGES=$(printf %q "$scratch/cleared_packages") \
         NUGET_HTTP_CACHE_PATH=$(printf %q "$scratch/cleared_cache") ./play --version"
     "No package source that NuGet's settings name gives the packages that the first build needs: add one that does to $scratch/cleared/.nuget/NuGet/NuGet.Config,"
+    "env HOME=$(printf %q "$scratch/local_only") NUGET_PACKAGES=$(printf %q "$scratch/local_only_packages") \
+        NUGET_HTTP_CACHE_PATH=$(printf %q "$scratch/local_only_cache") ./play --version"
+    "The package source $scratch/no_such_feed, which $scratch/local_only/.nuget/NuGet/NuGet.Config names, is no folder"
     "env HOME=$(printf %q "$scratch/plain_http") NUGET_PACKAGES=$(printf %q "$packages") ./play --version"
     "NuGet refuses the package source http://packages.invalid/v3/index.json, since it is plain HTTP"
     "env HOME=$(printf %q "$scratch/cut") NUGET_PACKAGES=$(printf %q "$packages") ./play --version"
