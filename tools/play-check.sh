@@ -601,7 +601,7 @@ for folder in packages:3 cache:4; do
     table=$(printf '%s\n' "${package_megabytes[@]}" | awk -v at="${folder#*:}" '$5 == "play" { sum += $at } END { print sum }')
     written=$(du -sm "$scratch/local_${folder%:*}" 2>/dev/null | cut -f1) || written=0
     ((written <= table + table / 10)) ||
-        fail "a first build wrote $written MB into NuGet's $folder folder, where the table of packages says $table MB"
+        fail "a first build wrote $written MB into NuGet's ${folder%:*} folder, where the table of packages says $table MB"
 done
 # Each package that the builds of the game and of the tests took, by its id and version as the table names it; the
 # runtime's packs, whose version is the SDK's, by their id alone.
