@@ -235,9 +235,14 @@ stop_unless_the_sdk_can_keep_its_files() {
             stop_unless_it_can_keep "$kept" "The .NET SDK keeps its own files" \
                 "set DOTNET_CLI_HOME to a folder that can be written ($named is $home)"
     fi
-    # NuGet makes its settings where they are missing, and builds on where it cannot.
-    [[ -z ${HOME:-} ]] || stop_unless_it_can_keep "$HOME/.nuget/NuGet/NuGet.Config" "NuGet keeps its settings" \
-        "make it readable" read
+    # NuGet makes its settings where they are missing, and builds on where it cannot make its folder .nuget, but not
+    # where that is there and it cannot make its settings' folder in it.
+    [[ -n ${HOME:-} ]] || return 0
+    if [[ -e $HOME/.nuget/NuGet/NuGet.Config || ! -d $HOME/.nuget ]]; then
+        stop_unless_it_can_keep "$HOME/.nuget/NuGet/NuGet.Config" "NuGet keeps its settings" "make it readable" read
+    else
+        stop_unless_it_can_keep "$HOME/.nuget/NuGet" "NuGet keeps its settings" "make it writable"
+    fi
 }
 
 # Where the build given (play or test) has packages to download, NuGet must be able to keep them in its packages folder

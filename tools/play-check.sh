@@ -472,13 +472,16 @@ started soft_limit && built soft_limit || fail "./play with a low soft limit of 
 if ((${#other[@]})); then
     say "./play and ./test by a user whose NuGet settings, packages folder or HTTP cache root made, as a sudo that keeps HOME"
     share_with_group
-    # Each home folder, with what root made in it.
-    for kind in settings:.nuget/NuGet packages:.nuget/packages cache:.local/share/NuGet/http-cache; do
+    # Each home folder, with what root made in it: NuGet's folder alone, its settings that only root may read, its
+    # packages folder beside settings that all may read, and its HTTP cache.
+    for kind in nuget:.nuget settings:.nuget/NuGet packages:.nuget/packages cache:.local/share/NuGet/http-cache; do
         home=$scratch/root_made_${kind%%:*}
         mkdir -p "$home/${kind#*:}"
         chown nobody "$home"
-        [[ $kind != settings:* ]] || { echo '<configuration />' >"$home/.nuget/NuGet/NuGet.Config" &&
-            chmod 600 "$home/.nuget/NuGet/NuGet.Config"; }
+        case $kind in
+            settings:*) echo '<configuration />' >"$home/.nuget/NuGet/NuGet.Config" && chmod 600 "$home/.nuget/NuGet/NuGet.Config" ;;
+            packages:*) mkdir "$home/.nuget/NuGet" && echo '<configuration />' >"$home/.nuget/NuGet/NuGet.Config" ;;
+        esac
         folder=${kind#*:}
         top=$home/${folder%%/*}
         for script in play test; do
@@ -600,6 +603,17 @@ for folder in packages:3 cache:4; do
     ((written <= table + table / 10)) ||
         fail "a first build wrote $written MB into NuGet's ${folder%:*} folder, where the table of packages says $table MB"
 done
+if ((${#other[@]})); then
+    # With every package there, NuGet still makes its settings' folder, which it cannot in a .nuget that root made.
+    share_with_group
+    touch "$tree/app/Program.cs"
+    status=0
+    as_other root_made_all_there env HOME="$scratch/root_made_nuget" NUGET_PACKAGES="$scratch/first_packages" \
+        ./play --version || status=$?
+    refused_at_once root_made_all_there "$status" "run chown -R nobody: $scratch/root_made_nuget/.nuget, which root owns" ||
+        fail "./play with the packages there, where root made .nuget, did not say in one line what to run:" \
+            "$(cat "$scratch/root_made_all_there.err")"
+fi
 # Each package that the builds of the game and of the tests took, by its id and version as the table names it; the
 # runtime's packs, whose version is the SDK's, by their id alone.
 while read -r id version; do
