@@ -222,24 +222,60 @@ run_is_alive() {
     [[ $(process_start "$pid" 2>/dev/null) == "${rest%%-*}" ]]
 }
 
-# The SDK keeps its own files in .dotnet under DOTNET_CLI_HOME, or else under the home folder, and where it can neither
-# make nor write that folder, it stops after some seconds with a page of its insides.
+# The SDK keeps its own files in .dotnet under DOTNET_CLI_HOME, or else under the home folder, and NuGet its settings in
+# .nuget/NuGet under the home folder; where the SDK cannot make or write its folder, or NuGet cannot read its settings,
+# it stops after some seconds with a page of its insides.
 stop_unless_the_sdk_can_keep_its_files() {
     local home=${DOTNET_CLI_HOME:-${HOME:-}} kept named
-    [[ -n $home ]] || return 0
-    kept=$home/.dotnet
-    named="the home folder"
-    [[ -z ${DOTNET_CLI_HOME:-} ]] || named=DOTNET_CLI_HOME
-    if [[ -d $kept ]]; then
+    if [[ -n $home ]]; then
+        kept=$home/.dotnet
+        named="the home folder"
+        [[ -z ${DOTNET_CLI_HOME:-} ]] || named=DOTNET_CLI_HOME
         # What it writes on its first use of this version is all it writes there.
-        [[ -w $kept || -e $kept/$sdk_version.dotnetFirstUseSentinel ]] && return 0
-    elif [[ -d $home && -w $home ]]; then
-        return 0
-    elif [[ ! -e $home ]] && mkdir -p "$home" 2>/dev/null; then
-        return 0
+        [[ -e $kept/$sdk_version.dotnetFirstUseSentinel ]] ||
+            stop_unless_it_can_keep "$kept" "The .NET SDK keeps its own files" \
+                "set DOTNET_CLI_HOME to a folder that can be written ($named is $home)"
     fi
-    echo "The .NET SDK keeps its own files in $kept, which $(id -un) cannot make or write ($named is $home): set" \
-        "DOTNET_CLI_HOME to a folder that can be written, then run this again." >&2
+    # NuGet makes its settings where they are missing, and builds on where it cannot make its folder .nuget, but not
+    # where that is there and it cannot make its settings' folder in it.
+    [[ -n ${HOME:-} ]] || return 0
+    if [[ -e $HOME/.nuget/NuGet/NuGet.Config || ! -d $HOME/.nuget ]]; then
+        stop_unless_it_can_keep "$HOME/.nuget/NuGet/NuGet.Config" "NuGet keeps its settings" "make it readable" read
+    else
+        stop_unless_it_can_keep "$HOME/.nuget/NuGet" "NuGet keeps its settings" "make it writable"
+    fi
+}
+
+# Where the build given (play or test) has packages to download, NuGet must be able to keep them in its packages folder
+# and its HTTP cache, as find_nuget_folders names them.
+stop_unless_nuget_can_keep_its_files() {
+    [[ -n $(packages_to_download "$1") ]] || return 0
+    stop_unless_it_can_keep "$nuget_packages" "NuGet keeps the packages that the build downloads" \
+        "set NUGET_PACKAGES to a folder that can be written"
+    stop_unless_it_can_keep "$nuget_http_cache" "NuGet keeps what it downloads" \
+        "set NUGET_HTTP_CACHE_PATH to a folder that can be written"
+}
+
+# Stops where this user cannot make or write the folder given (or, with "read" as the fourth argument, read the file
+# given, where it is there), in which a tool keeps its files, as the second argument says: where a folder of another
+# user's lies on the way to it in the home folder, as a sudo that keeps HOME leaves it, with the chown that gives it
+# back, or else with the mend given as the third argument.
+stop_unless_it_can_keep() {
+    local folder=$1 keeps=$2 mend=$3 verb=${4:-make or write} at top='' me
+    at=$(nearest_existing "$folder")
+    if [[ $verb == read ]]; then
+        [[ -r $at && (! -d $at || -x $at) ]] && return 0
+    else
+        [[ -d $at && -w $at && -x $at ]] && return 0
+    fi
+    me=$(id -un)
+    at=$folder
+    while [[ $at == "${HOME:-/}"/?* ]]; do
+        [[ ! -e $at || -O $at ]] || top=$at
+        at=${at%/*}
+    done
+    [[ -z $top ]] || mend="as root, run chown -R $me: $(printf %q "$top"), which $(stat -c %U "$top") owns"
+    echo "$keeps in $folder, which $me cannot $verb: $mend, then run this again." >&2
     exit 1
 }
 
@@ -352,6 +388,76 @@ lesser_limit() {
 # What the build needs on the disk of each of its folders, as "folder megabytes", in the order in which they are named;
 # set by ./play before it builds.
 build_needs=()
+
+# The packages that a first build downloads, as measured with NuGet's folders empty: each by its id and version, the
+# megabytes that it takes in NuGet's packages folder and in its HTTP cache, and whether the game's publish (play) needs
+# it, or only the build of the tests (test). The runtime's packs take the version of the runtime that the SDK brings.
+package_megabytes=(
+    "ExCSS 4.3.1 4 1 play"
+    "HarfBuzzSharp 14.2.0 7 2 play"
+    "HarfBuzzSharp.NativeAssets.Linux 14.2.0 54 16 play"
+    "HarfBuzzSharp.NativeAssets.macOS 14.2.0 5 2 play"
+    "HarfBuzzSharp.NativeAssets.Win32 14.2.0 93 21 play"
+    "Microsoft.AspNetCore.App.Runtime.linux-x64 10.0.12 39 13 play"
+    "Microsoft.NETCore.App.Crossgen2.linux-x64 10.0.12 38 12 play"
+    "Microsoft.NETCore.App.Runtime.linux-x64 10.0.12 135 39 play"
+    "ppy.SDL3-CS 2026.629.0 109 30 play"
+    "ShimSkiaSharp 5.2.3 2 1 play"
+    "SkiaSharp 4.148.0 36 9 play"
+    "SkiaSharp 4.155.0 113 16 play"
+    "SkiaSharp.NativeAssets.Linux 4.155.0 205 60 play"
+    "SkiaSharp.NativeAssets.macOS 4.155.0 23 8 play"
+    "SkiaSharp.NativeAssets.Win32 4.155.0 394 84 play"
+    "Svg.Animation 5.2.3 1 1 play"
+    "Svg.Custom 5.2.3 6 2 play"
+    "Svg.Model 5.2.3 2 1 play"
+    "Svg.SceneGraph 5.2.3 9 3 play"
+    "Svg.Skia 5.2.3 3 1 play"
+    "System.CommandLine 3.0.0 2 1 play"
+    "CsCheck 5.0.1 3 1 test"
+    "Microsoft.CodeCoverage 18.13.0 44 12 test"
+    "Microsoft.Extensions.TimeProvider.Testing 10.11.0 1 1 test"
+    "Microsoft.NET.Test.Sdk 18.13.0 1 1 test"
+    "Microsoft.TestPlatform.ObjectModel 18.13.0 7 2 test"
+    "Microsoft.TestPlatform.TestHost 18.13.0 20 6 test"
+    "xunit 2.9.3 1 1 test"
+    "xunit.abstractions 2.0.3 1 1 test"
+    "xunit.analyzers 1.18.0 1 1 test"
+    "xunit.assert 2.9.3 2 1 test"
+    "xunit.core 2.9.3 1 1 test"
+    "xunit.extensibility.core 2.9.3 1 1 test"
+    "xunit.extensibility.execution 2.9.3 2 1 test"
+    "xunit.runner.visualstudio 4.0.1 5 2 test"
+)
+
+# The folders in which NuGet keeps the packages and its downloads, as it names them for the clone given, or else as the
+# environment or its defaults name them, where it cannot say, as when its settings cannot be read.
+nuget_packages=
+nuget_http_cache=
+find_nuget_folders() {
+    local listed
+    listed=$(cd "$1" && env DOTNET_CLI_UI_LANGUAGE=en dotnet nuget locals all --list 2>/dev/null) || listed=
+    nuget_packages=$(sed -n 's/^global-packages: //p' <<<"$listed")
+    nuget_http_cache=$(sed -n 's/^http-cache: //p' <<<"$listed")
+    nuget_packages=${nuget_packages:-${NUGET_PACKAGES:-${HOME:-/}/.nuget/packages}}
+    nuget_http_cache=${nuget_http_cache:-${NUGET_HTTP_CACHE_PATH:-${HOME:-/}/.local/share/NuGet/http-cache}}
+    nuget_packages=${nuget_packages%/}
+    nuget_http_cache=${nuget_http_cache%/}
+}
+
+# What the packages that the build given (play or test) still has to download need in NuGet's packages folder and in its
+# HTTP cache, as needs of build_needs: those whose folder the packages folder lacks.
+packages_to_download() {
+    local row id version packages http_cache for packages_mb=0 http_mb=0
+    for row in "${package_megabytes[@]}"; do
+        read -r id version packages http_cache for <<<"$row"
+        [[ $for == "$1" && ! -d $nuget_packages/${id,,}/$version ]] || continue
+        packages_mb=$((packages_mb + packages))
+        http_mb=$((http_mb + http_cache))
+    done
+    ((packages_mb == 0)) || echo "$nuget_packages $packages_mb"
+    ((http_mb == 0)) || echo "$nuget_http_cache $http_mb"
+}
 
 # Stops, with what to do, where a disk cannot hold what the build writes there (build_needs), counting on the disk of the
 # first folder named the megabytes given, which removing old builds would free.

@@ -77,6 +77,7 @@ watch_the_restore() {
 known_failures=(
     'No space left on device' say_the_disk_is_full
     "$no_answer" say_the_source_does_not_answer
+    "error NU1301: The local source '[^']+' doesn't exist" say_a_local_source_is_missing
     'error NU1301' say_the_packages_could_not_be_downloaded
     'error NU110[0-3]' say_no_source_gives_the_packages
     'error NU1302' say_a_source_is_plain_http
@@ -180,6 +181,18 @@ say_the_source_does_not_answer() {
         sed -nE 's/^E[^ ]* //p' | paste -sd ' ') || true
     echo "The packages that the first build needs could not be downloaded, since ${sources:-the package source} gave no" \
         "answer for $restore_patience_seconds seconds: check the connection, then run this again." >&2
+}
+
+# A local source that is not there, or is a file, as an old project may leave one named, stops every restore that
+# downloads: it is named with the settings file that names it.
+say_a_local_source_is_missing() {
+    local source files
+    source=$(grep -m1 -oE "The local source '[^']+'" <<<"$1" | sed -E "s/^The local source '//; s/'$//") || true
+    files=$(cd "$root" && "${in_english[@]}" dotnet nuget config paths 2>/dev/null |
+        while IFS= read -r file; do grep -qF -- "\"$source\"" "$file" 2>/dev/null && echo "$file"; done | paste -sd ' ') || true
+    [[ -n $files ]] || files=$(nuget_settings_files)
+    echo "The package source $source, which $files names, is no folder, so NuGet downloads nothing: make that folder, or" \
+        "remove that source from there, then ./play again." >&2
 }
 
 # Where no source gives the packages, NuGet's settings name none, or none that holds them.

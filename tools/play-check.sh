@@ -1,19 +1,22 @@
 #!/usr/bin/env bash
-# Starts ./play as players and contributors do, on a fresh copy of the tree: beside a build of the tests, by the user who
-# owns the copy after another built it, by a second member of a group that shares it, twice at once while a game runs,
-# again once the game has ended, beside an editor's files, through linked folders, with CDPATH and through links to the
-# scripts, after one cut short, with a clock that cannot be read, without sudo and a font or with a sudo that refuses,
-# under sh, with a TMPDIR that cannot be used, from a folder whose global.json asks for another SDK, with app/bin a link,
-# in folders whose names hold characters that the build misreads, in a clone made read-only, on file systems that run no
-# programs, make or follow no links or set no modes, on disks too small for a build or for two, without a connection for
-# the packages or behind a proxy that never answers, short of memory or open files, with the SDK only in ~/.dotnet, with
-# the SDK's own folder unwritable, with NuGet's settings empty, naming a second source, none or one of plain HTTP, or cut
-# off in the players' Chinese locale, with a full TMPDIR, and as a source archive inside another repository; nothing of a
-# build stays in TMPDIR, even of one that was killed, nor a probe or a half-written record in app/bin. Each must end in a
-# game that starts or in a clear refusal. The copies are clones, history and all, as people have them. Run by .ci/run.
+# Starts ./play as players and contributors do, on a fresh copy of the tree: beside a build of the tests, by the user
+# who owns the copy after another built it, by a second member of a group that shares it, twice at once while a game
+# runs, again once the game has ended, beside an editor's files, through linked folders, with CDPATH and through links
+# to the scripts, after one cut short, with a clock that cannot be read, without sudo and a font or with a sudo that
+# refuses, under sh, with a TMPDIR that cannot be used, from a folder whose global.json asks for another SDK, with
+# app/bin a link, in folders whose names hold characters that the build misreads, in a clone made read-only, on file
+# systems that run no programs, make or follow no links or set no modes, on disks too small for a build or for two,
+# without a connection for the packages or behind a proxy that never answers, short of memory or open files, with the
+# SDK only in ~/.dotnet, with the SDK's own folder unwritable, with NuGet's folders empty, on a disk too small for them
+# or made by root, with NuGet's settings empty, naming a second source, none, a missing local one or one of plain HTTP,
+# or cut off in the players' Chinese locale, with a full TMPDIR, and as a source archive inside another repository;
+# nothing of a build stays in TMPDIR, even of one that was killed, nor a probe or a half-written record in app/bin. Each
+# must end in a game that starts or in a clear refusal. The copies are clones, history and all, as people have them. Run
+# by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
+source "$root/tools/build-checks.sh"
 provide "${game_needs[@]}" "${window_test_needs[@]}"
 
 scratch=$(mktemp -d)
@@ -535,6 +538,32 @@ run soft_limit "$tree" bash -c 'ulimit -S -n 128 && exec ./play --version' ||
     fail "./play with a low soft limit of open files failed: $(tail -5 "$scratch/soft_limit.err")"
 started soft_limit && built soft_limit || fail "./play with a low soft limit of open files did not build and start the game"
 
+if ((${#other[@]})); then
+    say "./play and ./test by a user whose NuGet settings, packages folder or HTTP cache root made, as a sudo that keeps HOME"
+    share_with_group
+    # Each home folder, with what root made in it: NuGet's folder alone, its settings that only root may read, its
+    # packages folder beside settings that all may read, and its HTTP cache.
+    for kind in nuget:.nuget settings:.nuget/NuGet packages:.nuget/packages cache:.local/share/NuGet/http-cache; do
+        home=$scratch/root_made_${kind%%:*}
+        mkdir -p "$home/${kind#*:}"
+        chown nobody "$home"
+        case $kind in
+            settings:*) echo '<configuration />' >"$home/.nuget/NuGet/NuGet.Config" && chmod 600 "$home/.nuget/NuGet/NuGet.Config" ;;
+            packages:*) mkdir "$home/.nuget/NuGet" && echo '<configuration />' >"$home/.nuget/NuGet/NuGet.Config" ;;
+        esac
+        folder=${kind#*:}
+        top=$home/${folder%%/*}
+        for script in play test; do
+            touch "$tree/app/Program.cs"
+            status=0
+            as_other "root_made_$script" env HOME="$home" "./$script" --version || status=$?
+            refused_at_once "root_made_$script" "$status" "as root, run chown -R nobody: $top, which root owns" ||
+                fail "./$script where root made $home/$folder did not say in one line what to run:" \
+                    "$(cat "$scratch/root_made_$script.err")"
+        done
+    done
+fi
+
 say "./play without a connection for the packages, on a disk too small for a build, and on one that holds only one build"
 clone_tree "$scratch/offline"
 unreachable=http://127.0.0.1:9
@@ -591,6 +620,17 @@ if mount_tmpfs size=200m "$scratch/small" && mount_tmpfs size=300m "$scratch/one
 else
     say "this check cannot mount a file system here, so the cases of small disks are left out"
 fi
+# NuGet's packages folder and HTTP cache, empty, on a disk that holds less than a first build downloads into them, which
+# counts them both.
+if mount_tmpfs size=800m "$scratch/packages_disk"; then
+    touch "$tree/app/Program.cs"
+    status=0
+    run small_packages "$tree" env NUGET_PACKAGES="$scratch/packages_disk/packages" \
+        NUGET_HTTP_CACHE_PATH="$scratch/packages_disk/http-cache" ./play --version || status=$?
+    needed=$(printf '%s\n' "${package_megabytes[@]}" | awk '$5 == "play" { sum += $3 + $4 } END { print sum }')
+    refused_at_once small_packages "$status" "needs about $needed MB on the disk that holds $scratch/packages_disk/packages," ||
+        fail "./play with the packages folder on a disk too small did not say so at once: $(cat "$scratch/small_packages.err")"
+fi
 status=0
 wait "$offline_run" || status=$?
 ((status == 1)) && (($(lines offline) == 2)) && grep -q 'could not be downloaded' "$scratch/offline.err" ||
@@ -608,7 +648,7 @@ if [[ -n $silent_run ]]; then
     ((SECONDS - silent_start <= 150)) || fail "./test behind a proxy that never answers took $((SECONDS - silent_start)) s to say so"
 fi
 
-say "./play with NuGet's settings naming a second source, none, one of plain HTTP, or cut off, in the players' Chinese locale"
+say "./play with NuGet's folders empty, and with its settings naming a second source, none, a missing local one, one of plain HTTP, or cut off"
 packages=${NUGET_PACKAGES:-$HOME/.nuget/packages}
 # A home folder whose NuGet settings are those given.
 nuget_home() {
@@ -630,7 +670,48 @@ run two_sources "$tree" env HOME="$scratch/two_sources" NUGET_PACKAGES="$package
 started two_sources && built two_sources || fail "./play with a second package source did not build and start the game"
 run two_sources_test "$tree" env HOME="$scratch/two_sources" NUGET_PACKAGES="$packages" ./test --filter 'FullyQualifiedName~DamageTests' ||
     fail "./test with a second package source failed: $(tail -5 "$scratch/two_sources_test.out")"
+# A first build with NuGet's folders empty writes there no more than the table of packages says.
+touch "$tree/app/Program.cs"
+run first_restore "$tree" env NUGET_PACKAGES="$scratch/first_packages" NUGET_HTTP_CACHE_PATH="$scratch/first_cache" \
+    ./play --version || fail "./play with NuGet's folders empty failed: $(tail -5 "$scratch/first_restore.err")"
+started first_restore && built first_restore || fail "./play with NuGet's folders empty did not build and start the game"
+for folder in packages:3 cache:4; do
+    table=$(printf '%s\n' "${package_megabytes[@]}" | awk -v at="${folder#*:}" '$5 == "play" { sum += $at } END { print sum }')
+    written=$(du -sm "$scratch/first_${folder%:*}" 2>/dev/null | cut -f1) || written=0
+    ((written <= table + table / 10)) ||
+        fail "a first build wrote $written MB into NuGet's ${folder%:*} folder, where the table of packages says $table MB"
+done
+if ((${#other[@]})); then
+    # With every package there, NuGet still makes its settings' folder, which it cannot in a .nuget that root made.
+    share_with_group
+    touch "$tree/app/Program.cs"
+    status=0
+    as_other root_made_all_there env HOME="$scratch/root_made_nuget" NUGET_PACKAGES="$scratch/first_packages" \
+        ./play --version || status=$?
+    refused_at_once root_made_all_there "$status" "run chown -R nobody: $scratch/root_made_nuget/.nuget, which root owns" ||
+        fail "./play with the packages there, where root made .nuget, did not say in one line what to run:" \
+            "$(cat "$scratch/root_made_all_there.err")"
+fi
+# Each package that the builds of the game and of the tests took, by its id and version as the table names it; the
+# runtime's packs, whose version is the SDK's, by their id alone.
+while read -r id version; do
+    wanted=$version
+    [[ $id != Microsoft.NETCore.App.* && $id != Microsoft.AspNetCore.App.* ]] || wanted=
+    printf '%s\n' "${package_megabytes[@]}" |
+        awk -v id="${id,,}" -v version="$wanted" 'tolower($1) == id && (version == "" || $2 == version) { found = 1 }
+            END { exit !found }' || fail "the table of packages lacks $id $version, which the build takes"
+done < <(cat "$tree"/app/obj/play/obj/*/project.assets.json "$tree/tests/obj/project.assets.json" | awk '
+    /^ *"[^"\/]+\/[^"]+": \{$/ { split($0, part, "\""); key = part[2]; next }
+    /"type": "package"/ && key != "" { sub("/", " ", key); print key }
+    /^ *"name": "/ { split($0, part, "\""); name = part[4]; next }
+    /^ *"version": "\[/ && name != "" { split($0, part, "[\\[,]"); print name, part[2] }
+    { key = ""; name = "" }' | sort -u)
 nuget_home cleared '<configuration><packageSources><clear /></packageSources></configuration>'
+# A local source that is not there, beside the others, as an old project leaves it.
+nuget_home local_source "$(<"$scratch/two_sources/.nuget/NuGet/NuGet.Config")"
+dotnet nuget remove source company --configfile "$scratch/local_source/.nuget/NuGet/NuGet.Config" >/dev/null
+dotnet nuget add source "$scratch/no_such_feed" --name local \
+    --configfile "$scratch/local_source/.nuget/NuGet/NuGet.Config" >/dev/null
 nuget_home plain_http '<configuration><packageSources><add key="company" value="http://packages.invalid/v3/index.json" />
 </packageSources></configuration>'
 nuget_home cut '<?xml version="1.0" encoding="utf-8"?>
@@ -642,6 +723,9 @@ cases=(
     "env HOME=$(printf %q "$scratch/cleared") NUGET_PACKAGES=$(printf %q "$scratch/cleared_packages") \
         NUGET_HTTP_CACHE_PATH=$(printf %q "$scratch/cleared_cache") ./play --version"
     "No package source that NuGet's settings name gives the packages that the first build needs: add one that does to $scratch/cleared/.nuget/NuGet/NuGet.Config,"
+    "env HOME=$(printf %q "$scratch/local_source") NUGET_PACKAGES=$(printf %q "$scratch/local_packages") \
+        NUGET_HTTP_CACHE_PATH=$(printf %q "$scratch/local_cache") ./play --version"
+    "The package source $scratch/no_such_feed, which $scratch/local_source/.nuget/NuGet/NuGet.Config names, is no folder"
     "env HOME=$(printf %q "$scratch/plain_http") NUGET_PACKAGES=$(printf %q "$packages") ./play --version"
     "NuGet refuses the package source http://packages.invalid/v3/index.json, since it is plain HTTP"
     "env HOME=$(printf %q "$scratch/cut") NUGET_PACKAGES=$(printf %q "$packages") ./play --version"
