@@ -51,11 +51,13 @@ end_the_build() {
 group_runs() { ps -e -o pgid=,stat= | awk -v group="$1" '$1 == group && $2 !~ /^Z/ { found = 1 } END { exit !found }'; }
 
 # Watches the build whose process group (as start_the_build makes it), log at normal verbosity (in English, in its
-# compile folder) and report are given until it has restored its packages, and stops it where they stall, failing.
+# compile folder) and report are given until it has restored its packages, and stops it where they stall, failing. What
+# changes in its log's folder or in NuGet's folders, as find_nuget_folders has named them, shows that it goes on.
 watch_the_restore() {
-    local build=$1 log=$2 report=$3 changed=$run_temp/changed waited=0 folders=()
-    mapfile -t folders < <(cd "$root" && "${in_english[@]}" dotnet nuget locals all --list 2>/dev/null |
-        sed -nE 's/^(http-cache|global-packages|temp): //p')
+    local build=$1 log=$2 report=$3 changed=$run_temp/changed waited=0 folders=() folder
+    for folder in "$nuget_packages" "$nuget_http_cache" "$nuget_temp"; do
+        [[ -z $folder ]] || folders+=("$folder")
+    done
     : >"$changed"
     while kill -0 "$build" 2>/dev/null && ! grep -qE "$restored" "$log" 2>/dev/null; do
         sleep 1
@@ -186,12 +188,9 @@ say_the_source_does_not_answer() {
 # A local source that is not there, or is a file, as an old project may leave one named, stops every restore that
 # downloads: it is named with the settings file that names it.
 say_a_local_source_is_missing() {
-    local source files
+    local source
     source=$(grep -m1 -oE "The local source '[^']+'" <<<"$1" | sed -E "s/^The local source '//; s/'$//") || true
-    files=$(cd "$root" && "${in_english[@]}" dotnet nuget config paths 2>/dev/null |
-        while IFS= read -r file; do grep -qF -- "\"$source\"" "$file" 2>/dev/null && echo "$file"; done | paste -sd ' ') || true
-    [[ -n $files ]] || files=$(nuget_settings_files)
-    echo "The package source $source, which $files names, is no folder, so NuGet downloads nothing: make that folder, or" \
+    echo "The package source $source, which $(nuget_settings_files "$source") names, is no folder, so NuGet downloads nothing: make that folder, or" \
         "remove that source from there, then ./play again." >&2
 }
 
@@ -201,11 +200,15 @@ say_no_source_gives_the_packages() {
         "to $(nuget_settings_files), then ./play again." >&2
 }
 
-# The files of NuGet's settings that hold for the clone.
+# The files of NuGet's settings that hold for the clone; with a source given, those of them that name it, where any does.
 nuget_settings_files() {
-    local files
-    files=$(cd "$root" && "${in_english[@]}" dotnet nuget config paths 2>/dev/null | paste -sd ' ') || true
-    [[ -n $files ]] && echo "$files" || echo "NuGet's settings"
+    local files naming=''
+    files=$(cd "$root" && "${in_english[@]}" dotnet nuget config paths 2>/dev/null) || true
+    if [[ -n ${1:-} ]]; then
+        naming=$(while IFS= read -r file; do grep -qF -- "\"$1\"" "$file" 2>/dev/null && echo "$file"; done <<<"$files") || true
+    fi
+    files=${naming:-$files}
+    [[ -n $files ]] && paste -sd ' ' <<<"$files" || echo "NuGet's settings"
 }
 
 say_a_source_is_plain_http() {
