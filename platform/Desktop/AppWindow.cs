@@ -155,8 +155,7 @@ public sealed unsafe class AppWindow : IDisposable
             || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
         if (reachable || ChosenDrivers() is not null)
             return;
-        string[] others = [.. Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()
-            .Where(driver => driver != "wayland" && !ShowsNothing(driver))];
+        string[] others = [.. KnownDrivers().Where(driver => driver != "wayland" && !ShowsNothing(driver))];
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, string.Join(',', others), SDL_HintPriority.SDL_HINT_OVERRIDE);
     }
 
@@ -248,7 +247,7 @@ public sealed unsafe class AppWindow : IDisposable
     /// <param name="untried">The drivers, with their displays, that the variable kept SDL from trying.</param>
     private static string ChosenDriversFailed(string variable, string value, string? windowless, List<string> untried)
     {
-        string[] known = [.. Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()];
+        string[] known = KnownDrivers();
         string[] showing = [.. known.Where(driver => !ShowsNothing(driver))];
         if (!value.Split(',').Any(driver => known.Contains(driver, StringComparer.OrdinalIgnoreCase)))
             return $"{variable} is '{value}', which names no video driver. Unset it, or set it to one of {string.Join(", ", showing)}.";
@@ -259,6 +258,10 @@ public sealed unsafe class AppWindow : IDisposable
             : $"SDL takes {windowless} from it, which shows no window";
         return $"{variable} is '{value}', and {why}. Unset it, or {instead}.";
     }
+
+    /// <summary>The video drivers that this build of SDL has, in the order in which it tries them.</summary>
+    private static string[] KnownDrivers() =>
+        [.. Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()];
 
     /// <summary>Whether a video driver is one that opens no window on a screen.</summary>
     private static bool ShowsNothing(string? driver) => driver is not null && Windowless.Contains(driver);
