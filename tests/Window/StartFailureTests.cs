@@ -74,16 +74,14 @@ public class StartFailureTests : WindowTest
         // A message box would go to the desktop's own tools, which would find no display either and say so. As over ssh, there
         // is no Wayland display, nor the folder in which its library would look for one, which it would complain of.
         using var programs = new TemporaryFolder();
-        File.WriteAllText(programs["zenity"], "#!/bin/sh\necho \"(zenity): cannot open display: $DISPLAY\" >&2\nexit 1\n");
-        File.SetUnixFileMode(programs["zenity"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        string path = $"{programs.Path}:{Environment.GetEnvironmentVariable("PATH")}";
+        PutProgram(programs, "zenity", "echo \"(zenity): cannot open display: $DISPLAY\" >&2\nexit 1");
 
         using ChildProcess game = RunningGame.Launch(
             Display,
             ["--data-dir", Data.Path],
             ("DISPLAY", display),
             ("SDL_VIDEO_DRIVER", drivers),
-            ("PATH", path),
+            OnPath(programs),
             ("WAYLAND_DISPLAY", null),
             ("XDG_RUNTIME_DIR", null));
 

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Tenfold.Tests;
 
 /// <summary>Gives each test a display and a data folder of its own.</summary>
@@ -22,4 +24,16 @@ public abstract class WindowTest : IDisposable
         new(Display, Data, addressSpace, environment);
 
     private protected void GiveConsent() => File.WriteAllText(Data[Preferences.FileName], """{"PrivacyPolicy_v1":1}""");
+
+    /// <summary>Puts in the folder a program of the name given that runs the shell's commands given.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private protected static void PutProgram(TemporaryFolder programs, string name, string commands)
+    {
+        File.WriteAllText(programs[name], $"#!/bin/sh\n{commands}\n");
+        File.SetUnixFileMode(programs[name], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    /// <summary>A search path on which the programs of the folder come first.</summary>
+    private protected static (string, string?) OnPath(TemporaryFolder programs) =>
+        ("PATH", $"{programs.Path}:{Environment.GetEnvironmentVariable("PATH")}");
 }

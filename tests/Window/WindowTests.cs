@@ -248,14 +248,8 @@ public partial class WindowTests : WindowTest
 
     /// <summary>Puts in the folder an xdg-open that writes the address that it is given to the file "asked", and then runs the commands.</summary>
     [UnsupportedOSPlatform("windows")]
-    private static void PutOpener(TemporaryFolder programs, string commands)
-    {
-        File.WriteAllText(programs["xdg-open"], $"#!/bin/sh\nprintf '%s' \"$1\" > '{programs["asked"]}'\n{commands}\n");
-        File.SetUnixFileMode(programs["xdg-open"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-    }
-
-    /// <summary>A search path on which the programs of the folder come first.</summary>
-    private static (string, string?) OnPath(TemporaryFolder programs) => ("PATH", $"{programs.Path}:{Environment.GetEnvironmentVariable("PATH")}");
+    private static void PutOpener(TemporaryFolder programs, string commands) =>
+        PutProgram(programs, "xdg-open", $"printf '%s' \"$1\" > '{programs["asked"]}'\n{commands}");
 
     /// <summary>The executable's folder with every link resolved, as the executable itself finds it.</summary>
     private static string RealFolderOfTheGame()
