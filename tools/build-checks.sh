@@ -168,7 +168,8 @@ stop_unless_sdk_runs() {
 }
 
 # Each run keeps what the SDK, the compiler and the tests leave in TMPDIR in a folder of its own there, removed when the
-# run ends, however it ends but killed; one that a killed run left, whose process has gone, is removed by the next run.
+# run ends, however it ends but killed; one that a killed run left, whose process has gone, is removed by the next run,
+# once the build that it started has ended too.
 # Sets run_temp, its name run_name, and given_temp to the TMPDIR that the run was given, which is the game's.
 run_temp=
 run_name=
@@ -178,7 +179,10 @@ use_a_temp_folder_of_its_own() {
     given_temp=${TMPDIR:-/tmp}
     for folder in "$given_temp"/tenfold-run-* /tmp/tenfold-run-*; do
         [[ -d $folder && -O $folder ]] || continue
-        run_is_alive "${folder##*/tenfold-run-}" || rm -rf "$folder" 2>/dev/null || true
+        run_is_alive "${folder##*/tenfold-run-}" && continue
+        # The build of a run that was killed outright may still be ending, and writing there.
+        [[ ! -f $folder/$build_group_file ]] || group_ends "$(<"$folder/$build_group_file")" || true
+        rm -rf "$folder" 2>/dev/null || true
     done
     start=$(process_start $$) || start=0
     run_name=tenfold-run-$$-$start
@@ -192,6 +196,22 @@ use_a_temp_folder_of_its_own() {
     trap 'exit 130' INT
     trap 'exit 143' TERM
     export TMPDIR=$run_temp
+}
+
+# The file of a run's temporary folder that names the process group of the build that it started.
+build_group_file=build-group
+
+# Whether a process of the group given still runs; one that has ended but is not yet reaped does not count.
+group_runs() { ps -e -o pgid=,stat= | awk -v group="$1" '$1 == group && $2 !~ /^Z/ { found = 1 } END { exit !found }'; }
+
+# Waits some seconds for the process group given to end; fails where some of it still runs then.
+group_ends() {
+    local waited
+    for ((waited = 0; waited < 50; waited++)); do
+        group_runs "$1" || return 0
+        sleep 0.1
+    done
+    return 1
 }
 
 # What the run made in a temporary folder goes, and the TMPDIR that it was given is the one that what follows sees.

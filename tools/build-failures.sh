@@ -20,7 +20,8 @@ restored='Done Building Project .*\(Restore target\(s\)\)'
 # terminal and has no copy of the descriptor of the lock of ./play or ./test, which a shell of its own, not a copy of
 # this one, ensures, so that nothing it leaves can hold that lock. end_the_build ends the whole group, as the traps of
 # use_a_temp_folder_of_its_own do however the run ends; where the run is killed outright, the group ends itself within
-# a second.
+# a second, and the group is named in the run's temporary folder, so that the next run waits for it to end before it
+# removes that folder, which the group may still write in.
 building=
 start_the_build() {
     set -m
@@ -30,25 +31,19 @@ start_the_build() {
         wait $!' _ $$ "$@" </dev/null 9<&- &
     building=$!
     set +m
+    echo "$building" >"$run_temp/$build_group_file"
 }
 
 # Ends the group of the build that start_the_build started, where it still runs: asked first, then killed where some of
 # it is left after some seconds.
 end_the_build() {
-    local group=$building waited
+    local group=$building
     building=
     [[ -n $group ]] || return 0
     kill -TERM -- -"$group" 2>/dev/null || return 0
     wait "$group" 2>/dev/null || true
-    for ((waited = 0; waited < 50; waited++)); do
-        group_runs "$group" || return 0
-        sleep 0.1
-    done
-    kill -KILL -- -"$group" 2>/dev/null || true
+    group_ends "$group" || kill -KILL -- -"$group" 2>/dev/null || true
 }
-
-# Whether a process of the group given still runs; one that has ended but is not yet reaped does not count.
-group_runs() { ps -e -o pgid=,stat= | awk -v group="$1" '$1 == group && $2 !~ /^Z/ { found = 1 } END { exit !found }'; }
 
 # Watches the build whose process group (as start_the_build makes it), log at normal verbosity (in English, in its
 # compile folder) and report are given until it has restored its packages, and stops it where they stall, failing. What
