@@ -6,6 +6,9 @@ using Tenfold.App;
 
 // First of all, since the runtime reads what it reserves only as it starts.
 AddressSpace.Fit();
+// After that, whose starting anew would close them: a browser started for a link then keeps no file open, such as the build's
+// executable that ./play locks, while the game keeps the lock.
+InheritedDescriptors.KeepFromChildren();
 
 var dataDir = new Option<DirectoryInfo>("--data-dir")
 {

@@ -158,6 +158,29 @@ public partial class WindowTests : WindowTest
         game.Close();
     }
 
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void TheOpenerGetsNoneOfTheDescriptorsThatTheGameInheritedWhichTheGameKeepsOpen()
+    {
+        using var programs = new TemporaryFolder();
+        // As ./play keeps the build's executable open, and locked, while the game runs.
+        File.WriteAllText(programs["held"], "");
+        PutProgram(programs, "start", $"exec 8<'{programs["held"]}'\nexec '{ChildProcess.Game}' \"$@\"");
+        // Among its descriptors is the one by which the shell read their folder, closed by now, which readlink cannot follow.
+        PutOpener(programs, $"for open in /proc/$$/fd/*; do readlink \"$open\"; done > '{programs["opened"]}'\nexit 0");
+        using var game = new RunningGame(Display, Data, null, programs["start"], OnPath(programs));
+        game.WaitToSee("隐私政策");
+
+        game.Click("查看《隐私政策》");
+
+        game.Process.WaitForLog("was handed to the browser");
+        string[] opened = File.ReadAllLines(programs["opened"]);
+        Assert.Contains(programs["opened"], opened);
+        Assert.DoesNotContain(programs["held"], opened);
+        IEnumerable<string?> kept = Directory.GetFiles($"/proc/{game.Process.Process.Id}/fd").Select(open => new FileInfo(open).LinkTarget);
+        Assert.Contains(programs["held"], kept);
+    }
+
     [Theory]
     [InlineData(4, null)]
     [InlineData(6, null)]
