@@ -32,12 +32,14 @@ foreach (Trial trial in Trial.All.Where(trial => chosen.Length == 0 || chosen.Co
     figures.AddRange(trial.Budgets.Zip(printed.Split(' ').Select(value => Math.Round(double.Parse(value, provider: null), 2))));
 }
 
+// A missed budget fails the run, once the figures are printed.
+int verdict = Budget.AllMet(figures) ? 0 : 1;
 if (args.Contains("--json"))
 {
     Console.WriteLine(new JsonObject(figures.Select(figure => KeyValuePair.Create(figure.Budget.Key, (JsonNode?)figure.Value))));
-    return 0;
+    return verdict;
 }
 Console.WriteLine($"| {"key",-16} | {"measured",10} | {"budget",-14} | {"",-6} |\n|{new('-', 18)}|{new('-', 11)}:|{new('-', 16)}|{new('-', 8)}|");
 foreach ((Budget budget, double value) in figures)
     Console.WriteLine($"| {budget.Key,-16} | {value,10:#,0.##} | {budget,-14} | {(budget.IsMetBy(value) ? "met" : "MISSED"),-6} |");
-return 0;
+return verdict;

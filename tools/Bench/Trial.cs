@@ -4,6 +4,9 @@ internal sealed record Budget(string Key, double Limit, bool IsFloor = false)
 {
     public bool IsMetBy(double value) => IsFloor ? value >= Limit : value <= Limit;
 
+    /// <summary>Whether every figure meets its budget, as a run must for the benchmark to pass.</summary>
+    public static bool AllMet(IEnumerable<(Budget Budget, double Value)> figures) => figures.All(figure => figure.Budget.IsMetBy(figure.Value));
+
     public override string ToString() => $"at {(IsFloor ? "least" : "most")} {Limit:#,0}";
 }
 
