@@ -126,7 +126,6 @@ probe_steps=(
 # Stops where the file system that holds the builds lacks what ./play needs of it, before building in vain. The probe
 # lies in a folder named as the builds are, and goes however the probe ends; one left by a run that was killed is tidied
 # with the builds.
-probe=
 stop_unless_the_file_system_serves() {
     local builds=$1 at lacks=''
     probe=$builds/play-probe-$$
@@ -135,16 +134,12 @@ stop_unless_the_file_system_serves() {
         lacks=${probe_steps[at + 1]}
         break
     done
-    forget_the_probe
+    rm -rf "$probe" 2>/dev/null || true
+    probe=
     [[ -n $lacks ]] || return 0
     echo "The game cannot be built and started in $builds, since its file system $lacks: move the clone to one that" \
         "does, such as one in your home folder." >&2
     exit 1
-}
-
-forget_the_probe() {
-    [[ -z $probe ]] || rm -rf "$probe" 2>/dev/null || true
-    probe=
 }
 
 # The SDK is chosen by the first global.json above the folder in which it runs; one that asks for an SDK that is not
@@ -165,81 +160,6 @@ stop_unless_sdk_runs() {
         echo "The .NET SDK does not run in $1: dotnet --version says $(tr -s '\n ' ' ' <<<"$report")" >&2
     fi
     exit 1
-}
-
-# Each run keeps what the SDK, the compiler and the tests leave in TMPDIR in a folder of its own there, removed when the
-# run ends, however it ends but killed; one that a killed run left, whose process has gone, is removed by the next run,
-# once the build that it started has ended too.
-# Sets run_temp, its name run_name, and given_temp to the TMPDIR that the run was given, which is the game's.
-run_temp=
-run_name=
-given_temp=
-use_a_temp_folder_of_its_own() {
-    local folder start
-    given_temp=${TMPDIR:-/tmp}
-    for folder in "$given_temp"/tenfold-run-* /tmp/tenfold-run-*; do
-        [[ -d $folder && -O $folder ]] || continue
-        run_is_alive "${folder##*/tenfold-run-}" && continue
-        # The build of a run that was killed outright may still be ending, and writing there.
-        [[ ! -f $folder/$build_group_file ]] || group_ends "$(<"$folder/$build_group_file")" || true
-        rm -rf "$folder" 2>/dev/null || true
-    done
-    start=$(process_start $$) || start=0
-    run_name=tenfold-run-$$-$start
-    if ! run_temp=$(mktemp -d "$given_temp/$run_name-XXXXXX" 2>/dev/null); then
-        echo "TMPDIR names $given_temp, in which no folder can be made, as when its disk is full: free some room there, or" \
-            "set TMPDIR to another folder." >&2
-        exit 1
-    fi
-    trap leave_nothing_behind EXIT
-    trap 'exit 129' HUP
-    trap 'exit 130' INT
-    trap 'exit 143' TERM
-    export TMPDIR=$run_temp
-}
-
-# The file of a run's temporary folder that names the process group of the build that it started.
-build_group_file=build-group
-
-# Whether a process of the group given still runs; one that has ended but is not yet reaped does not count.
-group_runs() { ps -e -o pgid=,stat= | awk -v group="$1" '$1 == group && $2 !~ /^Z/ { found = 1 } END { exit !found }'; }
-
-# Waits some seconds for the process group given to end; fails where some of it still runs then.
-group_ends() {
-    local waited
-    for ((waited = 0; waited < 50; waited++)); do
-        group_runs "$1" || return 0
-        sleep 0.1
-    done
-    return 1
-}
-
-# What the run made in a temporary folder goes, and the TMPDIR that it was given is the one that what follows sees.
-leave_nothing_behind() {
-    ! declare -F end_the_publish >/dev/null || end_the_publish
-    ! declare -F end_the_build >/dev/null || end_the_build
-    forget_the_probe
-    [[ -z $run_temp ]] || rm -rf "$run_temp"
-    run_temp=
-    [[ -z $given_temp ]] || export TMPDIR=$given_temp
-}
-
-# When the process given began, in ticks since the machine started: with its number, it names one run, where the number
-# alone is given again to later processes.
-process_start() {
-    local stat
-    stat=$(<"/proc/$1/stat") 2>/dev/null || return 1
-    stat=${stat##*) }
-    # shellcheck disable=SC2086
-    set -- $stat
-    echo "${20}"
-}
-
-# Whether the run named "number-start-..." still runs.
-run_is_alive() {
-    local pid=${1%%-*} rest=${1#*-}
-    [[ $pid =~ ^[0-9]+$ ]] || return 0
-    [[ $(process_start "$pid" 2>/dev/null) == "${rest%%-*}" ]]
 }
 
 # The SDK keeps its own files in .dotnet under DOTNET_CLI_HOME, or else under the home folder, and NuGet its settings in
@@ -304,9 +224,13 @@ stop_unless_the_nuget_settings_read() {
     local file=${HOME:-/}/.nuget/NuGet/NuGet.Config
     [[ -f $file && -r $file ]] || return 0
     grep -q '<configuration' "$file" && return 0
-    echo "NuGet's settings file $file is not valid XML, as a disk that ran full can leave it: mend it, or remove it to" \
-        "have a new one made, then run this again." >&2
+    say_the_nuget_settings_file_is_damaged "$file"
     exit 1
+}
+
+say_the_nuget_settings_file_is_damaged() {
+    echo "NuGet's settings file $1 is not valid XML, as a disk that ran full can leave it: mend it, or remove it to have a" \
+        "new one made, then run this again." >&2
 }
 
 # What a build needs of the machine, as measured: open files at once, threads beyond those that the user already runs,
@@ -334,19 +258,12 @@ stop_unless_the_address_space_serves() {
 # is not far enough, or where a container's memory is too little, it is said at once, since the build would fail after
 # some seconds with a page of its insides, or be killed without a word.
 stop_unless_limits_allow_a_build() {
-    local running
-    raise_the_limit -n "$build_open_files" ||
-        say_a_limit_stops "open files: it needs about $build_open_files at once, and ulimit -n allows $(ulimit -n)"
+    local memory
+    raise_the_limit -n "$build_open_files" || say_a_limit_stops "$(open_files_needed)"
     raise_the_limit -v $((build_address_space_mb * 1024)) ||
         say_a_limit_stops "address space: it needs about $((build_address_space_mb / 1024)) GB, and ulimit -v allows $(ulimit -v) KB"
     # The limit of processes counts every thread of the user's, and none of root's.
-    if ((EUID != 0)); then
-        running=$(ps -L -U "$EUID" --no-headers 2>/dev/null | wc -l) || running=0
-        raise_the_limit -u $((build_processes + running)) ||
-            say_a_limit_stops "processes: it needs about $build_processes threads beside the $running that $(id -un) runs," \
-                "and ulimit -u allows $(ulimit -u) in all"
-    fi
-    local memory
+    ((EUID == 0)) || raise_the_limit -u $((build_processes + $(threads_running))) || say_a_limit_stops "$(processes_needed)"
     memory=$(container_memory_mb)
     [[ -z $memory ]] || ((memory >= build_memory_mb)) ||
         say_a_limit_stops "memory: it needs about $build_memory_mb MB, and this container allows $memory MB"
@@ -354,6 +271,14 @@ stop_unless_limits_allow_a_build() {
     [[ -z $memory ]] || ((memory >= build_memory_mb)) ||
         say_a_limit_stops "memory: it needs about $build_memory_mb MB, and this machine has $memory MB with its swap"
 }
+
+# What a build needs of open files and of processes, against what the limits allow.
+open_files_needed() { echo "open files: it needs about $build_open_files at once, and ulimit -n allows $(ulimit -n)"; }
+processes_needed() {
+    echo "processes: it needs about $build_processes threads beside the $(threads_running) that $(id -un) runs, and ulimit -u" \
+        "allows $(ulimit -u) in all"
+}
+threads_running() { ps -L -U "$EUID" --no-headers 2>/dev/null | wc -l; }
 
 # The memory of this machine with its swap, in megabytes.
 machine_memory_mb() {
@@ -377,27 +302,34 @@ say_a_limit_stops() {
 
 # The memory that the memory control group of this process may use, in megabytes, where it is limited at all.
 container_memory_mb() {
-    local line group file least=''
-    while IFS= read -r line; do
-        case $line in
-            *:memory:*) group=/sys/fs/cgroup/memory${line#*:memory:} file=memory.limit_in_bytes ;;
-            0::*) group=/sys/fs/cgroup${line#0::} file=memory.max ;;
-            *) continue ;;
-        esac
+    local group file least=''
+    while read -r group file; do
         # The groups above it limit it too.
         while [[ -d $group ]]; do
             least=$(lesser_limit "$least" "$group/$file")
             [[ $group == /sys/fs/cgroup || $group == /sys/fs/cgroup/memory ]] && break
             group=${group%/*}
         done
-    done <"/proc/self/cgroup" 2>/dev/null
+    done < <(memory_groups)
     [[ -z $least ]] || echo $((least / 1024 / 1024))
+}
+
+# The memory control groups of this process, each with the file that holds its limit: of the first version, and of the
+# second, as a machine may have both.
+memory_groups() {
+    local line
+    while IFS= read -r line; do
+        case $line in
+            *:memory:*) echo "/sys/fs/cgroup/memory${line#*:memory:} memory.limit_in_bytes" ;;
+            0::*) echo "/sys/fs/cgroup${line#0::} memory.max" ;;
+        esac
+    done <"/proc/self/cgroup" 2>/dev/null
 }
 
 # The lesser of the bytes given and those that the file given holds, if it holds a number.
 lesser_limit() {
     local value
-    value=$(<"$2") 2>/dev/null || value=
+    { value=$(<"$2"); } 2>/dev/null || value=
     [[ $value =~ ^[0-9]+$ ]] && ((value < 1 << 50)) || {
         echo "$1"
         return
@@ -482,25 +414,14 @@ packages_to_download() {
     ((http_mb == 0)) || echo "$nuget_http_cache $http_mb"
 }
 
-# Stops, with what to do, where a disk cannot hold what the build writes there (build_needs), counting on the disk of the
-# first folder named the megabytes given, which removing old builds would free.
+# Stops, with what to do, where a disk cannot hold what the build writes there (build_needs).
 stop_unless_room_for_a_build() {
-    has_room_for_a_build "${1:-0}" && return 0
-    echo "$room_shortage" >&2
-    exit 1
-}
-
-# Whether the disks hold what the build writes, with the megabytes given to be freed on that of the first folder named;
-# where they do not, room_shortage says so.
-room_shortage=
-has_room_for_a_build() {
-    local to_free=$1 need folder device free first=''
+    local need folder device free
     local -A wanted=() named=()
     local devices=()
     for need in "${build_needs[@]}"; do
         folder=${need% *}
         device=$(disk_of "$folder") || continue
-        first=${first:-$device}
         [[ -n ${wanted[$device]:-} ]] || {
             devices+=("$device")
             named[$device]=$folder
@@ -509,12 +430,10 @@ has_room_for_a_build() {
     done
     for device in "${devices[@]}"; do
         free=$(megabytes_free "${named[$device]}")
-        [[ -n $free ]] || continue
-        [[ $device != "$first" ]] || free=$((free + to_free))
-        ((free < wanted[$device])) || continue
-        room_shortage="The game's build needs about ${wanted[$device]} MB on the disk that holds ${named[$device]}, which has"
-        room_shortage+=" $free MB free: free some room there, then ./play again."
-        return 1
+        [[ -n $free ]] && ((free < wanted[$device])) || continue
+        echo "The game's build needs about ${wanted[$device]} MB on the disk that holds ${named[$device]}, which has $free" \
+            "MB free: free some room there, then run this again." >&2
+        exit 1
     done
 }
 

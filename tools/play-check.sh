@@ -56,6 +56,24 @@ play() {
     shift
     run "$name" "$tree" ./play "$@"
 }
+# The processes, by number, that hold open the file given.
+holders() { { find /proc/[0-9]*/fd -lname "$1" -printf '%h\n' 2>/dev/null || true; } | cut -d/ -f3 | sort -u; }
+# The processes of the session given that still run.
+session() { ps -e -o pid=,sid=,stat= | awk -v session="$1" '$2 == session && $3 !~ /^Z/ { print $1 }'; }
+# Fails where processes of the session given still run two seconds later, saying so after the words given, and ends them,
+# so that the check goes on.
+left_of() {
+    local left
+    for _ in $(seq 20); do
+        [[ -n $(session "$1") ]] || return 0
+        sleep 0.1
+    done
+    left=$(session "$1")
+    [[ -n $left ]] || return 0
+    fail "$2 left behind: $(ps -o pid=,args= -p "${left//$'\n'/,}" | cut -c1-150)"
+    # shellcheck disable=SC2086
+    kill -KILL $left 2>/dev/null || true
+}
 # Whether the run with the given name printed the version, and whether it said that it builds the game.
 started() { grep -qx '1\.0\.0' "$scratch/$1.out"; }
 built() { grep -q '^Building the game' "$scratch/$1.err"; }
@@ -131,6 +149,26 @@ started beside || fail "./play beside a build of the tests did not start the gam
 built beside || fail "the first ./play did not say that it builds the game"
 wait "$tests" || fail "the build of the tests beside ./play failed: $(tail -5 "$scratch/tests.log")"
 
+say "./test stopped by Ctrl-C and a hang-up a second later, and by a hang-up alone, while window tests run"
+for signals in 'INT HUP' HUP; do
+    env --default-signal=INT setsid bash -c 'cd "$1" && exec ./test --filter FullyQualifiedName~Window' _ "$tree" \
+        >"$scratch/window_stop.out" 2>&1 &
+    testing=$!
+    for _ in $(seq 1200); do
+        ps -e -o sid=,comm= | awk -v session="$testing" '$1 == session && $2 == "Xvfb" { found = 1 } END { exit !found }' &&
+            break
+        sleep 0.1
+    done
+    read -r signal again <<<"$signals"
+    kill -"$signal" -- -"$testing"
+    [[ -z $again ]] || { sleep 1 && kill -"$again" -- -"$testing" 2>/dev/null || true; }
+    status=0
+    wait "$testing" || status=$?
+    ((status == 128 + $(kill -l "$signal"))) ||
+        fail "./test, sent $signals while window tests ran, ended with $status: $(tail -5 "$scratch/window_stop.out")"
+    left_of "$testing" "./test, sent $signals while window tests ran,"
+done
+
 if ((${#other[@]})); then
     say "./play by the owner of the copy, after another user built in it"
     as_other owner ./play --version || fail "./play by the owner after another user's build failed: $(cat "$scratch/owner.err")"
@@ -153,6 +191,15 @@ for _ in $(seq 60); do
 done
 grep -q 'showing Consent' "$scratch/game.err" || fail "the game did not show its first screen: $(tail -5 "$scratch/game.err")"
 games_build=$(readlink -f "$tree/app/bin/play")
+# The game holds its build by a descriptor, which the programs that it starts, such as a browser, must not be given.
+held=0
+for fd in /proc/"$game"/fd/*; do
+    [[ $(readlink "$fd") == "$games_build"/* ]] || continue
+    held=$((held + 1))
+    flags=$(awk '/^flags:/ { print $2 }' "/proc/$game/fdinfo/${fd##*/}")
+    ((8#$flags & 8#2000000)) || fail "the game would give the programs that it starts descriptor ${fd##*/}, on $(readlink "$fd")"
+done
+((held)) || fail "the running game holds no descriptor of its build, by which ./play sees that it runs"
 
 if ((${#other[@]})); then
     say "./play by the owner of the copy, after a change, where it cannot write the folders that the other user made"
@@ -268,55 +315,81 @@ built after_cut || fail "./play after a killed one did not build the game again"
     fail "a build left in TMPDIR, or the one after a killed build did not remove what that left: $(ls -A "$scratch/cut_temp")"
 
 say "./play stopped by Ctrl-C, a hang-up or TERM, sent as a terminal sends them, at several moments of a first build"
-# Each is a signal sent to the process group that ./play leads, as a terminal sends Ctrl-C or, once closed, a hang-up,
-# and what the build's log shows when it is sent: the restore begun, the compile begun, the compile ahead of time begun.
-stops=(INT 'Restore target' HUP 'CoreCompile:' INT '_PrepareForReadyToRunCompilation:' HUP 'Restore target'
-    INT 'CoreCompile:' TERM '_PrepareForReadyToRunCompilation:')
+# Each is a signal sent to the process group of a loop that runs ./play twice, as a terminal sends Ctrl-C or, once closed,
+# a hang-up, a second signal sent 20 to 50 ms later, if any, and what the build's log shows when the first is sent: the
+# restore begun, the compile begun, the compile ahead of time begun. The loop must stop, as it does for a program that
+# the signal ends, and nothing of the build may stay in TMPDIR.
+stops=(INT - 'Restore target' HUP - 'CoreCompile:' INT - '_PrepareForReadyToRunCompilation:' HUP - 'Restore target'
+    INT - 'CoreCompile:' TERM - '_PrepareForReadyToRunCompilation:' INT INT 'CoreCompile:' INT INT 'Restore target')
 clone_tree "$scratch/stopped"
+mkdir "$scratch/stopped_temp"
 lock=$scratch/stopped/app/bin/play.lock
-# The processes, by number, that hold the lock open.
-holders() { { find /proc/[0-9]*/fd -lname "$lock" -printf '%h\n' 2>/dev/null || true; } | cut -d/ -f3 | sort -u; }
-# The processes of the session given that still run.
-session() { ps -e -o pid=,sid=,stat= | awk -v session="$1" '$2 == session && $3 !~ /^Z/ { print $1 }'; }
-for ((at = 0; at < ${#stops[@]}; at += 2)); do
-    name=stopped$at signal=${stops[at]}
+for ((at = 0; at < ${#stops[@]}; at += 3)); do
+    name=stopped$at signal=${stops[at]} again=${stops[at + 1]} moment=${stops[at + 2]}
     rm -rf "$scratch/stopped/app/obj"
     touch "$scratch/stopped/app/Program.cs"
     # A background command of a script ignores Ctrl-C unless told otherwise.
-    env --default-signal=INT setsid bash -c 'cd "$1" && exec ./play --version' _ "$scratch/stopped" \
+    env --default-signal=INT TMPDIR="$scratch/stopped_temp" setsid bash -c \
+        'cd "$1" && for round in 1 2; do ./play --version; echo "round $round ended with $?" >&2; done' _ "$scratch/stopped" \
         >"$scratch/$name.out" 2>"$scratch/$name.err" &
     stopped=$!
     for _ in $(seq 600); do
-        grep -qF -- "${stops[at + 1]}" "$scratch/stopped/app/obj/play/progress.log" 2>/dev/null && break
+        grep -qF -- "$moment" "$scratch/stopped/app/obj/play/progress.log" 2>/dev/null && break
         sleep 0.1
     done
-    grep -qF -- "${stops[at + 1]}" "$scratch/stopped/app/obj/play/progress.log" 2>/dev/null ||
-        fail "the build's log did not show ${stops[at + 1]} within a minute: $(tail -3 "$scratch/$name.err")"
-    left=$(holders | grep -vx "$stopped" || true)
+    grep -qF -- "$moment" "$scratch/stopped/app/obj/play/progress.log" 2>/dev/null ||
+        fail "the build's log did not show $moment within a minute: $(tail -3 "$scratch/$name.err")"
+    left=$(holders "$lock" | grep -vx "$(pgrep -P "$stopped")" || true)
     [[ -z $left ]] || fail "while ./play built, processes of the build held its lock: $(ps -o pid=,args= -p "${left//$'\n'/,}")"
     kill -"$signal" -- -"$stopped" 2>/dev/null || true
+    if [[ $again != - ]]; then
+        sleep "0.0$((RANDOM % 4 + 2))"
+        kill -"$again" -- -"$stopped" 2>/dev/null || true
+    fi
     status=0
     wait "$stopped" || status=$?
-    ((status == 128 + $(kill -l "$signal"))) && ! started "$name" ||
-        fail "./play, sent $signal at ${stops[at + 1]}, ended with $status: $(cat "$scratch/$name.err")"
+    ((status == 128 + $(kill -l "$signal"))) && ! started "$name" && ! grep -q '^round' "$scratch/$name.err" ||
+        fail "./play, sent $signal${again#-} at $moment, did not stop its caller as that signal does: $status, $(cat "$scratch/$name.err")"
     ! grep -q 'waiting for it' "$scratch/$name.err" || fail "a ./play after one that was stopped waited for a lock"
-    for _ in $(seq 20); do
-        [[ -n $(session "$stopped") ]] || break
-        sleep 0.1
-    done
-    left=$(session "$stopped")
-    if [[ -n $left ]]; then
-        fail "./play, sent $signal at ${stops[at + 1]}, left behind: $(ps -o pid=,args= -p "${left//$'\n'/,}" | cut -c1-150)"
-        # So that the check goes on.
-        # shellcheck disable=SC2086
-        kill -KILL $left 2>/dev/null || true
-    fi
-    left=$(holders)
-    [[ -z $left ]] || fail "./play, sent $signal at ${stops[at + 1]}, left its lock held by: $(ps -o pid=,args= -p "${left//$'\n'/,}")"
+    left_of "$stopped" "./play, sent $signal${again#-} at $moment,"
+    left=$(holders "$lock")
+    [[ -z $left ]] || fail "./play, sent $signal at $moment, left its lock held by: $(ps -o pid=,args= -p "${left//$'\n'/,}")"
+    [[ -z $(ls -A "$scratch/stopped_temp") ]] || fail "./play, sent $signal${again#-} at $moment, left in TMPDIR: $(ls -A "$scratch/stopped_temp")"
 done
 run after_stops "$scratch/stopped" ./play --version || fail "./play after stopped ones failed: $(tail -5 "$scratch/after_stops.err")"
 started after_stops && built after_stops && ! grep -q 'waiting for it' "$scratch/after_stops.err" ||
     fail "./play after stopped ones did not build at once and start the game: $(cat "$scratch/after_stops.err")"
+run after_stops_test "$scratch/stopped" ./test --help || fail "./test after stopped ones failed: $(tail -5 "$scratch/after_stops_test.err")"
+
+say "a ./play that waits for another's build, ended by TERM, and one that waits for a ./play stopped as by Ctrl-Z"
+touch "$scratch/stopped/app/Program.cs"
+bash -c 'cd "$1" && exec ./play --version' _ "$scratch/stopped" >"$scratch/holding.out" 2>"$scratch/holding.err" &
+holding=$!
+for _ in $(seq 100); do
+    ! built holding || break
+    sleep 0.1
+done
+for name in waiting waiting_for_stopped; do
+    [[ $name == waiting ]] || kill -TSTP "$holding" 2>/dev/null || true
+    bash -c 'cd "$1" && exec ./play --version' _ "$scratch/stopped" >"$scratch/$name.out" 2>"$scratch/$name.err" &
+    waiting=$!
+    for _ in $(seq 100); do
+        ! grep -q 'waiting for it\|Waiting for it' "$scratch/$name.err" || break
+        sleep 0.1
+    done
+    said="Another ./play (process $holding) is building the game; waiting for it."
+    [[ $name == waiting ]] || said="Another ./play (process $holding) holds its lock and is stopped, as by Ctrl-Z: continue it"
+    grep -qF "$said" "$scratch/$name.err" || fail "a ./play that waits did not say '$said': $(cat "$scratch/$name.err")"
+    sent=$(date +%s%N)
+    kill -TERM "$waiting"
+    status=0
+    wait "$waiting" || status=$?
+    took=$((($(date +%s%N) - sent) / 1000000))
+    ((status == 143 && took <= 2000)) || fail "a ./play that waits, sent TERM, ended with $status after $took ms"
+done
+kill -CONT "$holding"
+wait "$holding" || fail "a ./play that was stopped and continued failed: $(tail -5 "$scratch/holding.err")"
+started holding || fail "a ./play that was stopped and continued did not start the game"
 
 say "a clock that cannot be read or run"
 for clock in 'not a time' '9999-12-31T23:59:59+00:00'; do
@@ -517,12 +590,7 @@ else
 fi
 # A control group, where this machine lets one be made, whose memory is less than a build needs.
 group=
-while IFS= read -r line; do
-    case $line in
-        *:memory:*) group=/sys/fs/cgroup/memory${line#*:memory:} limit=memory.limit_in_bytes ;;
-        0::*) [[ -z $group ]] && group=/sys/fs/cgroup${line#0::} limit=memory.max || continue ;;
-    esac
-done </proc/self/cgroup
+read -r group limit < <(memory_groups) || true
 [[ -z $group ]] || group=${group%/}/tenfold-check-$$
 if [[ -n $group ]] && mkdir "$group" 2>/dev/null && groups+=("$group") && echo $((512 << 20)) >"$group/$limit" 2>/dev/null; then
     cases+=("bash -c 'echo \$\$ >$(printf %q "$group/cgroup.procs") && exec ./play --version'" "allows 512 MB")
@@ -573,7 +641,7 @@ offline=(env -u NO_PROXY -u no_proxy NUGET_PACKAGES="$scratch/no_packages" NUGET
 run offline "$scratch/offline" "${offline[@]}" &
 offline_run=$!
 # A proxy that takes connections and never answers, which NuGet would wait on for many minutes.
-silent_run=
+silent_runs=()
 if command -v python3 >/dev/null; then
     python3 -c 'import socket, sys
 listener = socket.create_server(("127.0.0.1", 0))
@@ -587,14 +655,19 @@ while True: held.append(listener.accept())' >"$scratch/silent_port" &
     silent=http://127.0.0.1:$(<"$scratch/silent_port")
     clone_tree "$scratch/silent"
     silent_start=$SECONDS
-    run silent "$scratch/silent" env -u NO_PROXY -u no_proxy NUGET_PACKAGES="$scratch/silent_packages" \
-        NUGET_HTTP_CACHE_PATH="$scratch/silent_cache" HTTPS_PROXY="$silent" HTTP_PROXY="$silent" https_proxy="$silent" \
-        http_proxy="$silent" ./play --version &
-    silent_run=$!
-    run silent_test "$scratch/silent" env -u NO_PROXY -u no_proxy NUGET_PACKAGES="$scratch/silent_test_packages" \
-        NUGET_HTTP_CACHE_PATH="$scratch/silent_test_cache" HTTPS_PROXY="$silent" HTTP_PROXY="$silent" https_proxy="$silent" \
-        http_proxy="$silent" ./test &
-    silent_test_run=$!
+    # Each by its name, its clone and what it runs: a first ./play and ./test, in a fresh clone, and a second of each, in a
+    # clone that both have built in, whose logs hold the last run's end, after a change.
+    touch "$scratch/stopped/app/Program.cs"
+    silent_runs=("silent silent ./play --version" "silent_test silent ./test" "silent_again stopped ./play --version"
+        "silent_test_again stopped ./test")
+    for at in "${!silent_runs[@]}"; do
+        read -r name folder command <<<"${silent_runs[at]}"
+        # shellcheck disable=SC2086
+        run "$name" "$scratch/$folder" env -u NO_PROXY -u no_proxy NUGET_PACKAGES="$scratch/${name}_packages" \
+            NUGET_HTTP_CACHE_PATH="$scratch/${name}_cache" HTTPS_PROXY="$silent" HTTP_PROXY="$silent" https_proxy="$silent" \
+            http_proxy="$silent" $command &
+        silent_runs[at]+=" $!"
+    done
 else
     say "this check has no python3 here to listen as a proxy, so the case of a proxy that never answers is left out"
 fi
@@ -636,18 +709,17 @@ status=0
 wait "$offline_run" || status=$?
 ((status == 1)) && (($(lines offline) == 2)) && grep -q 'could not be downloaded' "$scratch/offline.err" ||
     fail "./play without a connection did not say so in one line: $(cat "$scratch/offline.err")"
-if [[ -n $silent_run ]]; then
+for silent_run in "${silent_runs[@]}"; do
+    read -r name _ command _ <<<"$silent_run"
+    pid=${silent_run##* }
     status=0
-    wait "$silent_run" || status=$?
-    ((status == 1)) && (($(lines silent) == 2)) && grep -qF "the proxy $silent gave no answer" "$scratch/silent.err" ||
-        fail "./play behind a proxy that never answers did not say so in one line: $(cat "$scratch/silent.err")"
-    ((SECONDS - silent_start <= 150)) || fail "./play behind a proxy that never answers took $((SECONDS - silent_start)) s to say so"
-    status=0
-    wait "$silent_test_run" || status=$?
-    ((status == 1)) && (($(lines silent_test) == 1)) && grep -qF "the proxy $silent gave no answer" "$scratch/silent_test.err" ||
-        fail "./test behind a proxy that never answers did not say so in one line: $(cat "$scratch/silent_test.err")"
-    ((SECONDS - silent_start <= 150)) || fail "./test behind a proxy that never answers took $((SECONDS - silent_start)) s to say so"
-fi
+    wait "$pid" || status=$?
+    lines=1
+    [[ $command != ./play ]] || lines=2
+    ((status == 1)) && (($(lines "$name") == lines)) && grep -qF "the proxy $silent gave no answer" "$scratch/$name.err" ||
+        fail "$name: $command behind a proxy that never answers did not say so in one line: $(cat "$scratch/$name.err")"
+    ((SECONDS - silent_start <= 150)) || fail "$name: $command behind a proxy that never answers took $((SECONDS - silent_start)) s to say so"
+done
 
 say "./play with NuGet's folders empty, and with its settings naming a second source, none, a missing local one, one of plain HTTP, or cut off"
 packages=${NUGET_PACKAGES:-$HOME/.nuget/packages}
