@@ -370,7 +370,9 @@ for _ in $(seq 100); do
     sleep 0.1
 done
 for name in waiting waiting_for_stopped; do
-    [[ $name == waiting ]] || kill -TSTP "$holding" 2>/dev/null || true
+    # STOP does as Ctrl-Z's TSTP does, which the kernel discards where, as may be here, no process outside the group
+    # could continue it.
+    [[ $name == waiting ]] || kill -STOP "$holding" 2>/dev/null || true
     bash -c 'cd "$1" && exec ./play --version' _ "$scratch/stopped" >"$scratch/$name.out" 2>"$scratch/$name.err" &
     waiting=$!
     for _ in $(seq 100); do
