@@ -164,9 +164,9 @@ stop_unless_sdk_runs() {
 
 # The SDK keeps its own files in .dotnet under DOTNET_CLI_HOME, or else under the home folder, and NuGet its settings in
 # .nuget/NuGet under the home folder; where the SDK cannot make or write its folder, or NuGet cannot read its settings,
-# it stops after some seconds with a page of its insides.
+# or they are not XML, it stops after some seconds with a page of its insides.
 stop_unless_the_sdk_can_keep_its_files() {
-    local home=${DOTNET_CLI_HOME:-${HOME:-}} kept named
+    local home=${DOTNET_CLI_HOME:-${HOME:-}} kept named settings
     if [[ -n $home ]]; then
         kept=$home/.dotnet
         named="the home folder"
@@ -179,11 +179,14 @@ stop_unless_the_sdk_can_keep_its_files() {
     # NuGet makes its settings where they are missing, and builds on where it cannot make its folder .nuget, but not
     # where that is there and it cannot make its settings' folder in it.
     [[ -n ${HOME:-} ]] || return 0
-    if [[ -e $HOME/.nuget/NuGet/NuGet.Config || ! -d $HOME/.nuget ]]; then
-        stop_unless_it_can_keep "$HOME/.nuget/NuGet/NuGet.Config" "NuGet keeps its settings" "make it readable" read
+    settings=$HOME/.nuget/NuGet/NuGet.Config
+    if [[ -e $settings || ! -d $HOME/.nuget ]]; then
+        stop_unless_it_can_keep "$settings" "NuGet keeps its settings" "make it readable" read
     else
-        stop_unless_it_can_keep "$HOME/.nuget/NuGet" "NuGet keeps its settings" "make it writable"
+        stop_unless_it_can_keep "${settings%/*}" "NuGet keeps its settings" "make it writable"
     fi
+    # A settings file that is not XML, as a disk that ran full can leave it, stops every build.
+    [[ ! -f $settings ]] || grep -q '<configuration' "$settings" || say_the_nuget_settings_file_is_damaged "$settings"
 }
 
 # Where the build given (play or test) has packages to download, NuGet must be able to keep them in its packages folder
@@ -219,18 +222,10 @@ stop_unless_it_can_keep() {
     exit 1
 }
 
-# NuGet's own settings file, which a disk that ran full can leave empty, stops every build where it is not XML.
-stop_unless_the_nuget_settings_read() {
-    local file=${HOME:-/}/.nuget/NuGet/NuGet.Config
-    [[ -f $file && -r $file ]] || return 0
-    grep -q '<configuration' "$file" && return 0
-    say_the_nuget_settings_file_is_damaged "$file"
-    exit 1
-}
-
 say_the_nuget_settings_file_is_damaged() {
     echo "NuGet's settings file $1 is not valid XML, as a disk that ran full can leave it: mend it, or remove it to have a" \
         "new one made, then run this again." >&2
+    exit 1
 }
 
 # What a build needs of the machine, as measured: open files at once, threads beyond those that the user already runs,

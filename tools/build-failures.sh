@@ -22,16 +22,14 @@ known_failures=(
 )
 
 # Says why the step of the build whose exit status is given failed, from its report in $run_temp/report, which is kept
-# in the file given, and stops; any failure that the table does not know ends in its errors and the third argument.
+# in the file given, and stops; any failure that the table does not know ends in its errors and the third argument. Each
+# function of the table stops the run too, or returns to be stopped here.
 explain_build_failure() {
-    local status=$1 kept=$2 report at
+    local kept=$2 report at
     report=$(<"$run_temp/report")
     printf '%s\n' "$report" >"$kept" 2>/dev/null || kept=
-    # Killed without a word, as the kernel does where a machine or container runs out of memory, and not by the watch.
-    if ((status == 137)) && ! grep -qF -- "$no_answer" <<<"$report"; then
-        say_the_memory_ran_short
-        exit 1
-    fi
+    # Killed without a word, as the kernel kills where a machine or container runs out of memory, unless by the watch.
+    (($1 != 137)) || report+=$'\n'"exited with code 137"
     for ((at = 0; at < ${#known_failures[@]}; at += 2)); do
         if grep -qE -- "${known_failures[at]}" <<<"$report"; then
             "${known_failures[at + 1]}" "$report"

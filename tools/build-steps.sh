@@ -9,6 +9,7 @@ run_name=
 given_temp=
 use_a_temp_folder_of_its_own() {
     local folder start signal
+    use_a_writable_temp_folder
     given_temp=${TMPDIR:-/tmp}
     for folder in "$given_temp"/tenfold-run-* /tmp/tenfold-run-*; do
         [[ -d $folder && -O $folder ]] || continue

@@ -316,20 +316,22 @@ built after_cut || fail "./play after a killed one did not build the game again"
 
 say "./play stopped by Ctrl-C, a hang-up or TERM, sent as a terminal sends them, at several moments of a first build"
 # Each is a signal sent to the process group of a loop that runs ./play twice, as a terminal sends Ctrl-C or, once closed,
-# a hang-up, a second signal sent 20 to 50 ms later, if any, and what the build's log shows when the first is sent: the
-# restore begun, the compile begun, the compile ahead of time begun. The loop must stop, as it does for a program that
-# the signal ends, and nothing of the build may stay in TMPDIR.
-stops=(INT - 'Restore target' HUP - 'CoreCompile:' INT - '_PrepareForReadyToRunCompilation:' HUP - 'Restore target'
-    INT - 'CoreCompile:' TERM - '_PrepareForReadyToRunCompilation:' INT INT 'CoreCompile:' INT INT 'Restore target')
+# a hang-up, a second signal sent 20 to 50 ms later, if any, what the build's log shows when the first is sent (the
+# restore begun, the compile begun, the compile ahead of time begun) and the PATH. The loop must stop, as it does for a
+# program that the signal ends, and nothing of the build may stay in TMPDIR.
+path_without "$scratch/no_ps" ps
+stops=(INT - 'Restore target' "$PATH" HUP - 'CoreCompile:' "$PATH" INT - '_PrepareForReadyToRunCompilation:' "$PATH"
+    HUP - 'Restore target' "$PATH" INT - 'CoreCompile:' "$PATH" TERM - '_PrepareForReadyToRunCompilation:' "$PATH"
+    INT INT 'CoreCompile:' "$PATH" INT INT 'Restore target' "$PATH" TERM - 'CoreCompile:' "$scratch/no_ps")
 clone_tree "$scratch/stopped"
 mkdir "$scratch/stopped_temp"
 lock=$scratch/stopped/app/bin/play.lock
-for ((at = 0; at < ${#stops[@]}; at += 3)); do
+for ((at = 0; at < ${#stops[@]}; at += 4)); do
     name=stopped$at signal=${stops[at]} again=${stops[at + 1]} moment=${stops[at + 2]}
     rm -rf "$scratch/stopped/app/obj"
     touch "$scratch/stopped/app/Program.cs"
     # A background command of a script ignores Ctrl-C unless told otherwise.
-    env --default-signal=INT TMPDIR="$scratch/stopped_temp" setsid bash -c \
+    env --default-signal=INT TMPDIR="$scratch/stopped_temp" PATH="${stops[at + 3]}" setsid bash -c \
         'cd "$1" && for round in 1 2; do ./play --version; echo "round $round ended with $?" >&2; done' _ "$scratch/stopped" \
         >"$scratch/$name.out" 2>"$scratch/$name.err" &
     stopped=$!
@@ -348,7 +350,7 @@ for ((at = 0; at < ${#stops[@]}; at += 3)); do
     fi
     status=0
     wait "$stopped" || status=$?
-    ((status == 128 + $(kill -l "$signal"))) && ! started "$name" && ! grep -q '^round' "$scratch/$name.err" ||
+    ((status == 128 + $(kill -l "$signal"))) && ! started "$name" && ! grep -q '^round\|command not found' "$scratch/$name.err" ||
         fail "./play, sent $signal${again#-} at $moment, did not stop its caller as that signal does: $status, $(cat "$scratch/$name.err")"
     ! grep -q 'waiting for it' "$scratch/$name.err" || fail "a ./play after one that was stopped waited for a lock"
     left_of "$stopped" "./play, sent $signal${again#-} at $moment,"
