@@ -27,7 +27,9 @@ loops=()
 groups=()
 undo() {
     local at
+    # Continued too, since a stopped process takes no TERM.
     kill $(jobs -p) 2>/dev/null || true
+    kill -CONT $(jobs -p) 2>/dev/null || true
     wait 2>/dev/null || true
     for ((at = ${#mounts[@]} - 1; at >= 0; at--)); do umount "${mounts[at]}" 2>/dev/null || umount -l "${mounts[at]}" || true; done
     for at in "${loops[@]}"; do losetup -d "$at" 2>/dev/null || true; done
@@ -385,7 +387,7 @@ for name in waiting waiting_for_stopped; do
     [[ $name == waiting ]] || said="Another ./play (process $holding) holds its lock and is stopped, as by Ctrl-Z: continue it"
     grep -qF "$said" "$scratch/$name.err" || fail "a ./play that waits did not say '$said': $(cat "$scratch/$name.err")"
     sent=$(date +%s%N)
-    kill -TERM "$waiting"
+    kill -TERM "$waiting" 2>/dev/null || true
     status=0
     wait "$waiting" || status=$?
     took=$((($(date +%s%N) - sent) / 1000000))
