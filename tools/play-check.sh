@@ -1,19 +1,21 @@
 #!/usr/bin/env bash
-# Starts ./play as players and contributors do, on a fresh copy of the tree: beside a build of the tests, by the user
-# who owns the copy after another built it, by a second member of a group that shares it, twice at once while a game
-# runs, again once the game has ended, beside an editor's files, through linked folders, with CDPATH and through links
-# to the scripts, after one cut short, stopped as a terminal stops it at several moments of a first build, with a clock
-# that cannot be read, without a display but with a zenity on the PATH, without sudo and a font or with a sudo that
-# refuses, under sh, with a TMPDIR that cannot be used, from a folder whose global.json asks for another SDK, with
-# app/bin a link, in folders whose names hold characters that the build misreads, in a clone made read-only, on file
-# systems that run no programs, make or follow no links or set no modes, on disks too small for a build or for two,
-# without a connection for the packages or behind a proxy that never answers (./test too), short of memory, address
-# space or open files, with the SDK only in ~/.dotnet, with the SDK's own folder unwritable, with NuGet's folders empty,
-# on a disk too small for them or made by root, with NuGet's settings empty, naming a second source, none, a missing
-# local one or one of plain HTTP, or cut off in the players' Chinese locale, with a full TMPDIR, under a work tree's
-# build files, publishing two platforms in a row, and as a source archive inside another repository; nothing of a build
-# stays in TMPDIR, even of one that was killed, nor a probe or a half-written record in app/bin. Each must end in a game
-# that starts or in a clear refusal. The copies are clones, history and all, as people have them. Run by .ci/run.
+# Starts ./play as players and contributors do, on a fresh copy of the tree: beside a build of the tests, ./test stopped
+# while window tests run, by the user who owns the copy after another built it, by a second member of a group that
+# shares it, twice at once while a game runs, which keeps its build from what it starts, again once the game has ended,
+# beside an editor's files, through linked folders, with CDPATH and through links to the scripts, after one cut short,
+# stopped as a terminal stops it at several moments of a first build, in a loop, by one signal or two and without ps,
+# waiting for another's build while stopped or while that one is stopped, with a clock that cannot be read, without a
+# display but with a zenity on the PATH, without sudo and a font or with a sudo that refuses, under sh, with a TMPDIR
+# that cannot be used, from a folder whose global.json asks for another SDK, with app/bin a link, in folders whose names
+# hold characters that the build misreads, in a clone made read-only, on file systems that run no programs, make or
+# follow no links or set no modes, on disks too small for a build or for two, without a connection for the packages or
+# behind a proxy that never answers (./test too, and both after a first build), short of memory, address space or open
+# files, with the SDK only in ~/.dotnet, with the SDK's own folder unwritable, with NuGet's folders empty, on a disk too
+# small for them or made by root, with NuGet's settings empty, naming a second source, none, a missing local one or one
+# of plain HTTP, or cut off in the players' Chinese locale, with a full TMPDIR, under a work tree's build files,
+# publishing two platforms in a row, and as a source archive inside another repository; nothing of a build stays in
+# TMPDIR, even of one that was killed, nor a probe or a half-written record in app/bin. Each must end in a game that
+# starts or in a clear refusal. The copies are clones, history and all, as people have them. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
