@@ -136,17 +136,18 @@ lock_holder() {
 build_group_file=build-group
 
 # Starts the command given after a folder in that folder in the background, in a process group of its own that all it
-# starts stays in, as MSBuild's nodes and the tests' X servers do, and sets building to the group's number. It reads no
-# terminal and gets no descriptor of a lock; what it writes goes where the caller sends it. Where the run is killed
-# outright, the group ends itself within a second, and the next run, which finds it named in the run's temporary folder,
-# waits for that before it removes the folder.
+# starts stays in, as MSBuild's nodes and the tests' X servers do, and sets building to the group's number, which is the
+# command's own. It reads no terminal and gets no descriptor of a lock; what it writes goes where the caller sends it.
+# The command takes the place of the shell that starts it, and so keeps the handling of signals that it was given, which
+# a command that a script starts in the background would not. Beside it, a watcher ends the group within a second where
+# the run is killed outright, and the next run, which finds the group named in the run's temporary folder, waits for that
+# before it removes the folder.
 building=
 start_the_build() {
     set -m
-    bash -c 'cd "$2" && "${@:3}" &
-        while kill -0 "$1" 2>/dev/null && kill -0 $! 2>/dev/null; do sleep 0.5; done
-        kill -0 "$1" 2>/dev/null || kill -KILL 0
-        wait $!' _ $$ "$@" </dev/null 8<&- 9<&- &
+    bash -c '{ while kill -0 "$1" 2>/dev/null && kill -0 $$ 2>/dev/null; do sleep 0.5; done
+            kill -0 "$1" 2>/dev/null || kill -KILL 0; } &
+        cd "$2" && exec "${@:3}"' _ $$ "$@" </dev/null 8<&- 9<&- &
     building=$!
     set +m
     echo "$building" >"$run_temp/$build_group_file"
