@@ -650,6 +650,7 @@ run offline "$scratch/offline" "${offline[@]}" &
 offline_run=$!
 # A proxy that takes connections and never answers, which NuGet would wait on for many minutes.
 silent_runs=()
+declare -A silent_pids=()
 if command -v python3 >/dev/null; then
     python3 -c 'import socket, sys
 listener = socket.create_server(("127.0.0.1", 0))
@@ -668,13 +669,13 @@ while True: held.append(listener.accept())' >"$scratch/silent_port" &
     touch "$scratch/stopped/app/Program.cs"
     silent_runs=("silent silent ./play --version" "silent_test silent ./test" "silent_again stopped ./play --version"
         "silent_test_again stopped ./test")
-    for at in "${!silent_runs[@]}"; do
-        read -r name folder command <<<"${silent_runs[at]}"
+    for silent_run in "${silent_runs[@]}"; do
+        read -r name folder command <<<"$silent_run"
         # shellcheck disable=SC2086
         run "$name" "$scratch/$folder" env -u NO_PROXY -u no_proxy NUGET_PACKAGES="$scratch/${name}_packages" \
             NUGET_HTTP_CACHE_PATH="$scratch/${name}_cache" HTTPS_PROXY="$silent" HTTP_PROXY="$silent" https_proxy="$silent" \
             http_proxy="$silent" $command &
-        silent_runs[at]+=" $!"
+        silent_pids[$name]=$!
     done
 else
     say "this check has no python3 here to listen as a proxy, so the case of a proxy that never answers is left out"
@@ -719,9 +720,8 @@ wait "$offline_run" || status=$?
     fail "./play without a connection did not say so in one line: $(cat "$scratch/offline.err")"
 for silent_run in "${silent_runs[@]}"; do
     read -r name _ command _ <<<"$silent_run"
-    pid=${silent_run##* }
     status=0
-    wait "$pid" || status=$?
+    wait "${silent_pids[$name]}" || status=$?
     lines=1
     [[ $command != ./play ]] || lines=2
     ((status == 1)) && (($(lines "$name") == lines)) && grep -qF "the proxy $silent gave no answer" "$scratch/$name.err" ||
