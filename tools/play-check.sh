@@ -4,18 +4,19 @@
 # shares it, twice at once while a game runs, which keeps its build from what it starts, again once the game has ended,
 # beside an editor's files, through linked folders, with CDPATH and through links to the scripts, after one cut short,
 # stopped as a terminal stops it at several moments of a first build, in a loop, by one signal or two and without ps,
-# waiting for another's build while stopped or while that one is stopped, with a clock that cannot be read, without a
-# display but with a zenity on the PATH, without sudo and a font or with a sudo that refuses, under sh, with a TMPDIR
-# that cannot be used, from a folder whose global.json asks for another SDK, with app/bin a link, in folders whose names
-# hold characters that the build misreads, in a clone made read-only, on file systems that run no programs, make or
-# follow no links or set no modes, on disks too small for a build or for two, without a connection for the packages or
-# behind a proxy that never answers (./test too, and both after a first build), short of memory, address space or open
-# files, with the SDK only in ~/.dotnet, with the SDK's own folder unwritable, with NuGet's folders empty, on a disk too
-# small for them or made by root, with NuGet's settings empty, naming a second source, none, a missing local one or one
-# of plain HTTP, or cut off in the players' Chinese locale, with a full TMPDIR, under a work tree's build files,
-# publishing two platforms in a row, and as a source archive inside another repository; nothing of a build stays in
-# TMPDIR, even of one that was killed, nor a probe or a half-written record in app/bin. Each must end in a game that
-# starts or in a clear refusal. The copies are clones, history and all, as people have them. Run by .ci/run.
+# waiting for another's build while stopped or while that one is stopped, in a real terminal by Ctrl-C, Ctrl-Z and
+# closing it, with a clock that cannot be read, without a display but with a zenity on the PATH, without sudo and a font
+# or with a sudo that refuses, under sh, with a TMPDIR that cannot be used, from a folder whose global.json asks for
+# another SDK, with app/bin a link, in folders whose names hold characters that the build misreads, in a clone made
+# read-only, on file systems that run no programs, make or follow no links or set no modes, on disks too small for a
+# build or for two, without a connection for the packages or behind a proxy that never answers (./test too, and both
+# after a first build), short of memory, address space or open files, with the SDK only in ~/.dotnet, with the SDK's own
+# folder unwritable, with NuGet's folders empty, on a disk too small for them or made by root, with NuGet's settings
+# empty, naming a second source, none, a missing local one or one of plain HTTP, or cut off in the players' Chinese
+# locale, with a full TMPDIR, under a work tree's build files, publishing two platforms in a row, and as a source
+# archive inside another repository; nothing of a build stays in TMPDIR, even of one that was killed, nor a probe or a
+# half-written record in app/bin. Each must end in a game that starts or in a clear refusal. The copies are clones,
+# history and all, as people have them. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
@@ -398,6 +399,103 @@ done
 kill -CONT "$holding"
 wait "$holding" || fail "a ./play that was stopped and continued failed: $(tail -5 "$scratch/holding.err")"
 started holding || fail "a ./play that was stopped and continued did not start the game"
+
+if command -v python3 >/dev/null; then
+    say "./play in a real terminal, after a change: Ctrl-C in a loop, Ctrl-Z and fg, and the terminal closed"
+    # An interactive shell in a pseudo-terminal, as a person has it, so that the keys go to the foreground job as the
+    # terminal sends them, and closing it hangs that shell up. Each line that the driver prints is a fault.
+    python3 - "$scratch/stopped" <<'EOF' >"$scratch/terminal.faults" || fail "the terminal's driver failed"
+import os, pty, re, select, subprocess, sys, time
+clone = sys.argv[1]
+log = clone + "/app/obj/play/progress.log"
+
+
+def session(leader):
+    rows = [row.split(None, 3) for row in subprocess.run(["ps", "-e", "-o", "pid=,sid=,stat=,args="],
+                                                          capture_output=True, text=True).stdout.splitlines()]
+    return [" ".join(row) for row in rows if row[1] == str(leader) and row[0] != str(leader) and row[2][0] != "Z"]
+
+
+class Terminal:
+    def __init__(self):
+        self.leader, self.fd = pty.fork()
+        if self.leader == 0:
+            os.chdir(clone)
+            os.execvpe("bash", ["bash", "--norc", "--noprofile", "-i"], dict(os.environ, PS1="ready$ "))
+        self.seen = ""
+        self.wait_for("ready")
+
+    def wait_for(self, pattern, seconds=120, inside=None):
+        end = time.time() + seconds
+        while time.time() < end:
+            if select.select([self.fd], [], [], 0.1)[0]:
+                try:
+                    # Without the carriage returns and the escapes by which the shell sets up the terminal.
+                    self.seen += re.sub(r"\r|\x1b(\[[0-9;?]*[A-Za-z]|[=>])", "", os.read(self.fd, 65536).decode(errors="replace"))
+                except OSError:
+                    pass
+            if re.search(pattern, inside() if inside else self.seen, re.M):
+                return True
+        return False
+
+    def run(self, line):
+        self.seen = ""
+        os.write(self.fd, line.encode() + b"\n")
+
+    def status(self):
+        self.run("echo status=$?")
+        self.wait_for(r"^status=\d+", 10)
+        found = re.search(r"^status=(\d+)", self.seen, re.M)
+        return found.group(1) if found else "unknown"
+
+
+def build_begun(terminal, how, line):
+    os.utime(clone + "/app/Program.cs")
+    if os.path.exists(log):
+        os.remove(log)
+    terminal.run(line)
+    if not terminal.wait_for("CoreCompile:", inside=lambda: open(log).read() if os.path.exists(log) else ""):
+        print(how + ": the build did not begin:", terminal.seen[-300:])
+
+
+def nothing_left(leader, how):
+    time.sleep(3)
+    if session(leader):
+        print(how, "left behind:", "; ".join(session(leader)))
+
+
+terminal = Terminal()
+build_begun(terminal, "Ctrl-C", "for round in 1 2; do ./play --version; echo round $round ended; done")
+os.write(terminal.fd, b"\x03")
+terminal.wait_for("ready", 30)
+went_on = "round 1 ended" in terminal.seen
+status = terminal.status()
+if status != "130" or went_on:
+    print("Ctrl-C in a loop ended with", status, "and the loop went on" if went_on else "")
+nothing_left(terminal.leader, "Ctrl-C")
+
+# The shell gives up a loop whose command Ctrl-Z stops, and fg continues that command alone.
+build_begun(terminal, "Ctrl-Z", "./play --version")
+os.write(terminal.fd, b"\x1a")
+if not terminal.wait_for("Stopped", 30):
+    print("Ctrl-Z did not stop ./play")
+terminal.run("fg")
+if not terminal.wait_for(r"^1\.0\.0$", 300):
+    print("./play, stopped by Ctrl-Z and continued by fg, did not build and start the game:", terminal.seen[-300:])
+terminal.wait_for("ready", 30)
+if terminal.status() != "0":
+    print("./play, stopped by Ctrl-Z and continued by fg, did not end well")
+
+build_begun(terminal, "closing the terminal", "./play --version")
+os.close(terminal.fd)
+nothing_left(terminal.leader, "closing the terminal")
+EOF
+    while IFS= read -r fault; do fail "in a terminal: $fault"; done <"$scratch/terminal.faults"
+    left=$(holders "$lock")
+    [[ -z $left ]] || fail "./play, stopped in a terminal, left its lock held by: $(ps -o pid=,args= -p "${left//$'\n'/,}")"
+else
+    say "this check has no python3 here to drive a terminal, so the cases of one are left out"
+fi
 
 say "a clock that cannot be read or run"
 for clock in 'not a time' '9999-12-31T23:59:59+00:00'; do
