@@ -409,8 +409,8 @@ packages_to_download() {
     ((http_mb == 0)) || echo "$nuget_http_cache $http_mb"
 }
 
-# Stops, with what to do, where a disk cannot hold what the build writes there (build_needs).
-stop_unless_room_for_a_build() {
+# Where a disk cannot hold what the build writes there (build_needs), says so, with what to do.
+short_of_room() {
     local need folder device free
     local -A wanted=() named=()
     local devices=()
@@ -427,9 +427,15 @@ stop_unless_room_for_a_build() {
         free=$(megabytes_free "${named[$device]}")
         [[ -n $free ]] && ((free < wanted[$device])) || continue
         echo "The game's build needs about ${wanted[$device]} MB on the disk that holds ${named[$device]}, which has $free" \
-            "MB free: free some room there, then run this again." >&2
-        exit 1
+            "MB free: free some room there, then run this again."
+        return
     done
+}
+
+stop_unless_room_for_a_build() {
+    local short
+    short=$(short_of_room)
+    [[ -z $short ]] || { echo "$short" >&2 && exit 1; }
 }
 
 # The megabytes free on the disk that holds the folder given, or the nearest folder above it that there is.

@@ -11,6 +11,8 @@ in_english=(env LC_ALL=C.UTF-8 LANGUAGE='' DOTNET_CLI_UI_LANGUAGE=en)
 known_failures=(
     'No space left on device' say_the_disk_is_full
     "$no_answer" say_the_source_does_not_answer
+    'timed out because no data was received' say_the_download_stopped
+    "failed with status code '407'" say_the_proxy_asks_for_credentials
     "error NU1301: The local source '[^']+' doesn't exist" say_a_local_source_is_missing
     'error NU1301' say_the_packages_could_not_be_downloaded
     'error NU110[0-3]' say_no_source_gives_the_packages
@@ -21,13 +23,15 @@ known_failures=(
     'OutOfMemoryException|Out of memory|exited with code 137' say_the_memory_ran_short
 )
 
-# Says why the step of the build whose exit status is given failed, from its report in $run_temp/report, which is kept
-# in the file given, and stops; any failure that the table does not know ends in its errors and the third argument. Each
-# function of the table stops the run too, or returns to be stopped here.
-explain_build_failure() {
+# Keeps the report of the steps of the build, in $run_temp/report, in the file given, so that it is always the last
+# build's; and where the exit status given is a failure, says why from the table, and stops. Any failure that the table
+# does not know ends in its errors and the third argument. Each function of the table stops the run too, or returns to be
+# stopped here.
+report_the_build() {
     local kept=$2 report at
     report=$(<"$run_temp/report")
     printf '%s\n' "$report" >"$kept" 2>/dev/null || kept=
+    (($1 != 0)) || return 0
     # Killed without a word, as the kernel kills where a machine or container runs out of memory, unless by the watch.
     (($1 != 137)) || report+=$'\n'"exited with code 137"
     for ((at = 0; at < ${#known_failures[@]}; at += 2)); do
@@ -98,25 +102,55 @@ need_of() {
     done
 }
 
+# The proxy through which NuGet downloads, where the environment names one, without the user name and password that its
+# address may hold.
+proxy=${https_proxy:-${HTTPS_PROXY:-${http_proxy:-${HTTP_PROXY:-${all_proxy:-${ALL_PROXY:-}}}}}}
+[[ $proxy != *@* ]] || proxy=$([[ $proxy != *://* ]] || echo "${proxy%%://*}://")${proxy##*@}
+
+# A proxy that refuses the connection is named, and else the source.
 say_the_packages_could_not_be_downloaded() {
-    local source
+    local source host=${proxy#*://}
+    if [[ -n $proxy ]] && grep -qF "Connection refused (${host%%[:/]*}:" <<<"$1"; then
+        echo "The packages that the build needs could not be downloaded, since the proxy $proxy refused the connection:" \
+            "check that it runs and that https_proxy names it rightly, then run this again." >&2
+        return
+    fi
     source=$(grep -m1 -oE 'for source [^ ]+' <<<"$1" | sed -E 's/^for source //; s/\.$//') || true
-    echo "The packages that the first build needs could not be downloaded${source:+ from $source}: check the connection" \
-        "or the proxy, then run this again." >&2
+    echo "The packages that the build needs could not be downloaded${source:+ from $source}: check the connection${proxy:+ and the proxy $proxy}," \
+        "then run this again." >&2
 }
 
 # Names the proxy where one is set, and else the sources that NuGet's settings name.
 say_the_source_does_not_answer() {
-    local proxy=${https_proxy:-${HTTPS_PROXY:-${http_proxy:-${HTTP_PROXY:-${all_proxy:-${ALL_PROXY:-}}}}}} sources
+    local sources
     if [[ -n $proxy ]]; then
-        echo "The packages that the first build needs could not be downloaded, since the proxy $proxy gave no answer" \
-            "for $restore_patience_seconds seconds: check the proxy, then run this again." >&2
+        echo "The packages that the build needs could not be downloaded, since the proxy $proxy gave no answer for" \
+            "$restore_patience_seconds seconds: check the proxy, then run this again." >&2
         return
     fi
     sources=$(cd "$root" && "${in_english[@]}" dotnet nuget list source --format short 2>/dev/null |
         sed -nE 's/^E[^ ]* //p' | paste -sd ' ') || true
-    echo "The packages that the first build needs could not be downloaded, since ${sources:-the package source} gave no" \
+    echo "The packages that the build needs could not be downloaded, since ${sources:-the package source} gave no" \
         "answer for $restore_patience_seconds seconds: check the connection, then run this again." >&2
+}
+
+# NuGet tries a download that stops sending a few times, and then blames the source.
+say_the_download_stopped() {
+    echo "The packages that the build needs could not be downloaded, since the connection${proxy:+ through the proxy $proxy}" \
+        "stopped sending in the middle of a download, again and again: check the connection, or wait until it is steady," \
+        "then run this again." >&2
+}
+
+say_the_proxy_asks_for_credentials() {
+    local given=${https_proxy:-${HTTPS_PROXY:-${http_proxy:-${HTTP_PROXY:-${all_proxy:-${ALL_PROXY:-}}}}}}
+    if [[ $given == *@* ]]; then
+        echo "The packages that the build needs could not be downloaded, since the proxy $proxy refused the user name and" \
+            "password in its address: correct them in https_proxy, then run this again." >&2
+    else
+        echo "The packages that the build needs could not be downloaded, since the proxy ${proxy:-on the way} asks for a user" \
+            "name and password: give them in its address, as in https_proxy=http://USER:PASSWORD@HOST:PORT, then run this" \
+            "again." >&2
+    fi
 }
 
 # A local source that is not there, or is a file, as an old project may leave one named, stops every restore that
@@ -130,7 +164,7 @@ say_a_local_source_is_missing() {
 
 # Where no source gives the packages, NuGet's settings name none, or none that holds them.
 say_no_source_gives_the_packages() {
-    echo "No package source that NuGet's settings name gives the packages that the first build needs: add one that does" \
+    echo "No package source that NuGet's settings name gives the packages that the build needs: add one that does" \
         "to $(nuget_settings_files), then run this again." >&2
 }
 

@@ -1,12 +1,19 @@
 # Sourced by ./play and ./test: the run itself, with its temporary folder, its lock, the steps of its build, each in a
 # process group of its own, and its one way out.
 
-# Each run keeps what the SDK, the compiler and the tests leave in TMPDIR in a folder of its own there, which its way out
-# removes, and which the next run removes where the run was killed. Sets run_temp, its name run_name, and given_temp to
-# the TMPDIR that the run was given, which is the game's.
+# What the way out undoes, where the run has it: the run's temporary folder, the wait for the lock, the group of the step
+# under way, the links that give a build plain paths and the probe of a file system; and the TMPDIR that the run was given.
 run_temp=
-run_name=
+waiting=
+step=
+plain=
+probe=
 given_temp=
+
+# Each run keeps what the SDK, the compiler and the tests leave in TMPDIR in a folder of its own there, which its way out
+# removes, and which the next run removes where the run was killed. NuGet keeps there too the locks by which it shares
+# its folders with every other restore, so its scratch folder stays the one that a plain restore uses. Sets run_temp, and
+# given_temp to the TMPDIR that the run was given, which is the game's.
 use_a_temp_folder_of_its_own() {
     local folder start signal
     use_a_writable_temp_folder
@@ -14,13 +21,12 @@ use_a_temp_folder_of_its_own() {
     for folder in "$given_temp"/tenfold-run-* /tmp/tenfold-run-*; do
         [[ -d $folder && -O $folder ]] || continue
         run_is_alive "${folder##*/tenfold-run-}" && continue
-        # The build of a run that was killed outright may still be ending, and writing there.
-        [[ ! -f $folder/$build_group_file ]] || group_ends "$(<"$folder/$build_group_file")" || true
+        # The step of a run that was killed outright may still be ending, and writing there.
+        [[ ! -f $folder/$step_group_file ]] || group_ends "$(<"$folder/$step_group_file")" || true
         rm -rf "$folder" 2>/dev/null || true
     done
     start=$(process_start $$) || start=0
-    run_name=tenfold-run-$$-$start
-    if ! run_temp=$(mktemp -d "$given_temp/$run_name-XXXXXX" 2>/dev/null); then
+    if ! run_temp=$(mktemp -d "$given_temp/tenfold-run-$$-$start-XXXXXX" 2>/dev/null); then
         echo "TMPDIR names $given_temp, in which no folder can be made, as when its disk is full: free some room there, or" \
             "set TMPDIR to another folder." >&2
         exit 1
@@ -30,17 +36,17 @@ use_a_temp_folder_of_its_own() {
         # shellcheck disable=SC2064
         trap "end_the_run $signal" "$signal"
     done
-    export TMPDIR=$run_temp
+    export NUGET_SCRATCH=${NUGET_SCRATCH:-${given_temp%/}/NuGetScratch$(id -un)} TMPDIR=$run_temp
 }
 
-# The one way out: ends the wait for a lock and the build where they run, removes what the run made for itself, and gives
+# The one way out: ends the wait for a lock and the step where they run, removes what the run made for itself, and gives
 # back the TMPDIR and the handling of signals that the run was given. Nothing that arrives meanwhile cuts that short.
 # Given the signal that stopped the run, it then ends the run by that signal, so that whatever started it sees so.
 end_the_run() {
     trap '' HUP INT QUIT TERM
     [[ -z $waiting ]] || kill "$waiting" 2>/dev/null || true
     waiting=
-    end_the_build
+    end_the_step
     rm -rf "$plain" "$probe" "$run_temp" 2>/dev/null || true
     plain= probe= run_temp=
     [[ -z $given_temp ]] || export TMPDIR=$given_temp
@@ -51,9 +57,28 @@ end_the_run() {
     exec env --default-signal="$1" kill -"$1" $$
 }
 
-# What end_the_run removes besides: the links that give a build plain paths, and the probe of a file system.
-plain=
-probe=
+# Begins the run of ./play or ./test with the machine's checks: installs what the game needs, and what else is given
+# after the first three arguments, takes a temporary folder, checks the address space and the SDK; then holds the lock in
+# the file given, named as hold_the_lock names it.
+begin_the_run() {
+    provide "${@:4}"
+    use_a_temp_folder_of_its_own
+    stop_unless_the_address_space_serves
+    stop_unless_sdk_runs "$root"
+    mkdir -p "$(dirname "$1")" 2>/dev/null || true
+    hold_the_lock "$1" "$2" "$3"
+}
+
+# The build's checks, made under the lock before the build given (play or test) begins, whose build misreads in the
+# clone's path what the second argument matches besides, as stop_if_path_unbuildable takes it.
+check_the_build() {
+    stop_if_path_unbuildable "$root" "${2:-}"
+    [[ $1 != play ]] || stop_unless_writable "$root"
+    stop_unless_the_sdk_can_keep_its_files
+    stop_unless_limits_allow_a_build
+    find_nuget_folders "$root"
+    stop_unless_nuget_can_keep_its_files "$1"
+}
 
 # When the process given began, in ticks since the machine started: with its number, it names one run, where the number
 # alone is given again to later processes.
@@ -98,7 +123,6 @@ group_ends() {
 # line that says so names, as the second argument does, with what it is doing, the third. What the run starts is not given
 # that descriptor, so that nothing it leaves behind can hold the lock. Where the lock cannot be had at all, as where the
 # folder cannot be written, the checks that follow say why.
-waiting=
 hold_the_lock() {
     local lock=$1 holder state
     command -v flock >/dev/null && { [[ -e $lock ]] || : >>"$lock"; } 2>/dev/null && [[ -r $lock ]] || return 0
@@ -132,71 +156,85 @@ lock_holder() {
     done
 }
 
-# The file of a run's temporary folder that names the process group of the build that it started.
-build_group_file=build-group
+# The file of a run's temporary folder that names the process group of the step that it started.
+step_group_file=step-group
 
 # Starts the command given after a folder in that folder in the background, in a process group of its own that all it
-# starts stays in, as MSBuild's nodes and the tests' X servers do, and sets building to the group's number, which is the
+# starts stays in, as MSBuild's nodes and the tests' X servers do, and sets step to the group's number, which is the
 # command's own. It reads no terminal and gets no descriptor of a lock; what it writes goes where the caller sends it.
 # The command takes the place of the shell that starts it, and so keeps the handling of signals that it was given, which
-# a command that a script starts in the background would not. Beside it, a watcher ends the group within a second where
-# the run is killed outright, and the next run, which finds the group named in the run's temporary folder, waits for that
-# before it removes the folder.
-building=
-start_the_build() {
+# a command that a script starts in the background would not. Beside it in its group runs watch_the_step, given the
+# folders that the caller's watched names; the next run, which finds the group named in the run's temporary folder, waits
+# for it to end before it removes the folder.
+start_the_step() {
     set -m
-    bash -c '{ while kill -0 "$1" 2>/dev/null && kill -0 $$ 2>/dev/null; do sleep 0.5; done
-            kill -0 "$1" 2>/dev/null || kill -KILL 0; } &
-        cd "$2" && exec "${@:3}"' _ $$ "$@" </dev/null 8<&- 9<&- &
-    building=$!
+    bash -c "$(declare -f watch_the_step; declare -p restore_patience_seconds no_answer)"'
+        watch_the_step "$1" "${@:4:$3}" >/dev/null &
+        cd "$2" && exec "${@:$3 + 4}"' _ $$ "$1" ${#watched[@]} "${watched[@]}" "${@:2}" </dev/null 8<&- 9<&- &
+    step=$!
     set +m
-    echo "$building" >"$run_temp/$build_group_file"
+    echo "$step" >"$run_temp/$step_group_file"
+}
+watched=()
+
+# Run in the group of a step, whose leader is the shell's $$: ends the group within a second where the run given is killed
+# outright, and, where folders are given, stops it where nothing changes in them for restore_patience_seconds, saying so
+# in the step's report. A package source that takes connections and never answers, as behind a proxy that forwards
+# nothing, would otherwise hold the restore for ever, since NuGet waits on each request and tries each again.
+watch_the_step() {
+    local run=$1 waited=0 mark
+    shift
+    mark=$(mktemp)
+    while kill -0 "$run" 2>/dev/null && kill -0 $$ 2>/dev/null; do
+        sleep 1
+        if (($# == 0)); then
+            continue
+        elif [[ -n $(find -H "$@" -newer "$mark" -print -quit 2>/dev/null) ]]; then
+            : >"$mark"
+            waited=0
+        elif ((++waited >= restore_patience_seconds)); then
+            echo "$no_answer." >&2
+            kill -TERM 0
+        fi
+    done
+    rm -f "$mark"
+    kill -0 "$run" 2>/dev/null || kill -KILL 0
 }
 
-# Waits for the build that start_the_build started, failing as it does.
-finish_the_build() {
-    local status=0
-    wait "$building" || status=$?
-    building=
+# Waits for the step that start_the_step started, failing as it does, without a word of bash's where it was killed. Ctrl-Z
+# reaches only this shell, since the step's group is not the terminal's: meanwhile it stops that group as well, and fg, or
+# a CONT, continues both.
+finish_the_step() {
+    local status
+    trap 'kill -STOP -- -"$step"; kill -STOP $$; kill -CONT -- -"$step"' TSTP
+    # A trap that ran ends the wait, not the step.
+    while status=0 && wait "$step" 2>/dev/null || status=$?; ((status > 128)) && kill -0 "$step" 2>/dev/null; do :; done
+    trap - TSTP
+    step=
     return $status
 }
 
-# Ends the group of the build that start_the_build started, where it still runs: asked first, then killed where some of
-# it is left after some seconds.
-end_the_build() {
-    local group=$building
-    building=
+# Ends the group of the step that start_the_step started, where it still runs: asked first, then killed where some of it
+# is left after some seconds.
+end_the_step() {
+    local group=$step
+    step=
     [[ -n $group ]] || return 0
     kill -TERM -- -"$group" 2>/dev/null || return 0
     wait "$group" 2>/dev/null || true
     group_ends "$group" || kill -KILL -- -"$group" 2>/dev/null || true
 }
 
-# A package source that takes connections and never answers, as behind a proxy that forwards nothing, would hold the
-# restore for ever, since NuGet waits minutes on each request and tries each again. So the restore is watched: where
-# nothing changes for this long in the folder of its log, nor in NuGet's folders, it is stopped, and its report ends in
-# the line that follows.
-restore_patience_seconds=90
+# The restore is stopped where nothing changes for this long: longer than NuGet's own wait for an answer, 100 seconds, so
+# that a source that is slow to answer, as a mirror that fetches a package before it serves it, is waited for.
+restore_patience_seconds=110
 no_answer="The package sources gave no answer for $restore_patience_seconds seconds"
 
-# Restores the packages, in a step of its own, as the command given after two folders does in the second of them, watched
-# as above; the command writes its log in the first, and its report to $run_temp/report. Fails where the restore does, or
-# stalls.
+# Restores the packages, as the command given after two folders does in the second of them, watched as above, in the
+# first of them, where the command writes its log, and in NuGet's folders; it writes its report to $run_temp/report.
+# Fails where the restore does, or stalls.
 restore() {
-    local changed=$run_temp/changed waited=0 folders=("$1" "$nuget_packages" "$nuget_http_cache" "$nuget_temp")
-    shift
-    start_the_build "$@" >>"$run_temp/report" 2>&1
-    : >"$changed"
-    while kill -0 "$building" 2>/dev/null; do
-        sleep 1
-        if [[ -n $(find -H "${folders[@]}" -newer "$changed" -print -quit 2>/dev/null) ]]; then
-            : >"$changed"
-            waited=0
-        elif ((++waited >= restore_patience_seconds)); then
-            end_the_build
-            echo "$no_answer." >>"$run_temp/report"
-            return 1
-        fi
-    done
-    finish_the_build
+    local watched=("$1" "$nuget_packages" "$nuget_http_cache" "$nuget_temp")
+    start_the_step "${@:2}" >>"$run_temp/report" 2>&1
+    finish_the_step
 }

@@ -119,6 +119,98 @@ clone_tree() {
     fi
 }
 
+# A proxy of HTTPS tunnels that misbehaves as its first argument says: "silent" takes connections and never answers,
+# "ask" asks for a user name and password, "stall BYTES" goes silent in each tunnel for good after so many bytes from the
+# source, and "slow SECONDS" holds every tunnel asked for in the first so many seconds until they have passed, as a
+# mirror does that fetches what is asked for before it answers. It prints its port first, and "held" once it has held.
+cat >"$scratch/proxy.py" <<'EOF'
+import socket, sys, threading, time
+mode, *given = sys.argv[1:]
+listener = socket.create_server(("127.0.0.1", 0))
+print(listener.getsockname()[1], flush=True)
+held, first = [], []
+
+
+def pipe(source, sink, budget=None):
+    try:
+        while budget is None or budget > 0:
+            data = source.recv(65536 if budget is None else min(65536, budget))
+            if not data:
+                break
+            sink.sendall(data)
+            budget = None if budget is None else budget - len(data)
+    except OSError:
+        pass
+    if budget is not None and budget <= 0:
+        time.sleep(86400)
+    for end in (source, sink):
+        try:
+            end.shutdown(socket.SHUT_RDWR)
+        except OSError:
+            pass
+
+
+def tunnel(client):
+    request = b""
+    while b"\r\n\r\n" not in request:
+        data = client.recv(4096)
+        if not data:
+            return
+        request += data
+    if mode == "ask":
+        client.sendall(b"HTTP/1.1 407 Proxy Authentication Required\r\nProxy-Authenticate: Basic realm=\"office\"\r\n"
+                       b"Content-Length: 0\r\nConnection: close\r\n\r\n")
+        client.close()
+        return
+    host, port = request.split()[1].decode().rsplit(":", 1)
+    if mode == "slow":
+        first.append(time.time())
+        if time.time() < first[0] + float(given[0]):
+            time.sleep(first[0] + float(given[0]) - time.time())
+            print("held", flush=True)
+    upstream = socket.create_connection((host, int(port)))
+    client.sendall(b"HTTP/1.1 200 Connection established\r\n\r\n")
+    threading.Thread(target=pipe, args=(client, upstream), daemon=True).start()
+    pipe(upstream, client, int(given[0]) if mode == "stall" else None)
+
+
+while True:
+    client, _ = listener.accept()
+    if mode == "silent":
+        held.append(client)
+    else:
+        threading.Thread(target=tunnel, args=(client,), daemon=True).start()
+EOF
+# Starts a proxy of the kind given, as proxy.py takes it, and sets proxy to its address.
+proxy=
+start_proxy() {
+    local port=$scratch/proxy-$RANDOM
+    python3 "$scratch/proxy.py" "$@" >"$port" &
+    for _ in $(seq 50); do
+        [[ ! -s $port ]] || break
+        sleep 0.1
+    done
+    proxy=http://127.0.0.1:$(<"$port")
+}
+# Runs, as run does, a command with NuGet's folders new ones named after the run, behind the proxy given.
+run_behind() {
+    local name=$1 folder=$2 through=$3
+    shift 3
+    run "$name" "$folder" env -u NO_PROXY -u no_proxy NUGET_PACKAGES="$scratch/${name}_packages" \
+        NUGET_HTTP_CACHE_PATH="$scratch/${name}_cache" HTTPS_PROXY="$through" HTTP_PROXY="$through" https_proxy="$through" \
+        http_proxy="$through" "$@"
+}
+# Fails, saying so after the words given, unless the run with the given name ended with status 1 after the count of
+# lines given, the last of which holds the text given.
+ended_saying() {
+    local name=$1 status=$2 count=$3 text=$4
+    shift 4
+    ((status == 1)) && (($(lines "$name") == count)) && tail -1 "$scratch/$name.err" | grep -qF -- "$text" ||
+        fail "$* did not end in one line that holds '$text': $status, $(cat "$scratch/$name.err")"
+}
+# What a folder holds but NuGet's scratch folder, which every restore of this user's shares.
+left_in() { ls -A "$1" | grep -v '^NuGetScratch' || true; }
+
 say "cloning the tree"
 clone_tree "$tree"
 
@@ -144,6 +236,64 @@ share_with_group() {
     chgrp -R "$(id -g nobody)" "$tree"
     chmod -R g+rwX "$tree"
 }
+
+# Runs behind a proxy, started in the background by start_network_run and judged by judge_network_runs: each by its name,
+# the text that its last line must hold, where it must fail, and what it runs.
+declare -A network_pids=() network_texts=() network_commands=()
+start_network_run() {
+    local name=$1 folder=$2 through=$3 text=$4
+    shift 4
+    run_behind "$name" "$folder" "$through" "$@" &
+    network_pids[$name]=$!
+    network_texts[$name]=$text
+    network_commands[$name]=$*
+}
+# Fails unless each run named ended as it must: in its one line, or, where it has no text, with the game built and started.
+judge_network_runs() {
+    local name status count
+    for name; do
+        status=0
+        wait "${network_pids[$name]}" || status=$?
+        if [[ -z ${network_texts[$name]} ]]; then
+            started "$name" && built "$name" ||
+                fail "$name: ${network_commands[$name]} did not build and start the game: $status, $(tail -5 "$scratch/$name.err")"
+            continue
+        fi
+        count=1
+        [[ ${network_commands[$name]} != ./play* ]] || count=2
+        ended_saying "$name" "$status" "$count" "${network_texts[$name]}" "$name: ${network_commands[$name]}"
+    done
+}
+
+if command -v python3 >/dev/null; then
+    say "in the background, with NuGet's folders empty: ./play and ./test behind a link that goes silent in the middle of" \
+        "each download, and ./play from a source that answers only after 95 s"
+    clone_tree "$scratch/stall"
+    start_proxy stall 300000
+    stalled="stopped sending in the middle of a download"
+    start_network_run stalled stall "$proxy" "$stalled" ./play --version
+    start_network_run stalled_test stall "$proxy" "$stalled" ./test
+    clone_tree "$scratch/slow"
+    start_proxy slow 95
+    slow_port=$scratch/proxy-${proxy##*:}
+    start_network_run slow slow "$proxy" '' ./play --version
+fi
+
+say "a first ./play beside a restore of the solution, and beside ./test, each with NuGet's folders empty"
+clone_tree "$scratch/race"
+for beside in 'dotnet restore Tenfold.slnx' './test --filter FullyQualifiedName~DamageTests'; do
+    rm -rf "$scratch/race_packages" "$scratch/race_cache" "$scratch/race/app/bin" "$scratch/race/app/obj"
+    empty=(env NUGET_PACKAGES="$scratch/race_packages" NUGET_HTTP_CACHE_PATH="$scratch/race_cache")
+    # shellcheck disable=SC2086
+    (cd "$scratch/race" && exec "${empty[@]}" $beside) >"$scratch/race_beside.out" 2>&1 &
+    racing=$!
+    run race "$scratch/race" "${empty[@]}" ./play --version || fail "a first ./play beside $beside failed: $(tail -5 "$scratch/race.err")"
+    started race && built race || fail "a first ./play beside $beside did not build and start the game"
+    wait "$racing" || fail "$beside beside a first ./play failed: $(tail -5 "$scratch/race_beside.out")"
+    # What NuGet writes as it extracts a package, under a name of its own making, goes once the package is whole.
+    stray=$(find "$scratch/race_packages" -type f -regextype egrep -regex '.*/[a-z0-9]{8}\.[a-z0-9]{3}' -print -quit)
+    [[ -z $stray ]] || fail "a first ./play beside $beside left half-extracted files in NuGet's packages folder: $stray"
+done
 
 say "./play beside a build of the tests"
 (cd "$tree" && dotnet build tests --configuration Release --disable-build-servers --verbosity quiet) >"$scratch/tests.log" 2>&1 &
@@ -312,12 +462,12 @@ sleep 3
 kill -KILL -- -"$cut" 2>/dev/null || true
 wait "$cut" 2>/dev/null || true
 ! started cut || fail "./play was not cut short: it built the game within three seconds, so this check must cut it sooner"
-[[ -n $(ls -A "$scratch/cut_temp") ]] || say "(the killed ./play had left nothing in its TMPDIR)"
+[[ -n $(left_in "$scratch/cut_temp") ]] || say "(the killed ./play had left nothing in its TMPDIR)"
 run after_cut "$tree" env TMPDIR="$scratch/cut_temp" ./play --version || fail "./play after a killed one failed: $(cat "$scratch/after_cut.err")"
 started after_cut || fail "./play after a killed one did not start the game"
 built after_cut || fail "./play after a killed one did not build the game again"
-[[ -z $(ls -A "$scratch/cut_temp") ]] ||
-    fail "a build left in TMPDIR, or the one after a killed build did not remove what that left: $(ls -A "$scratch/cut_temp")"
+[[ -z $(left_in "$scratch/cut_temp") ]] ||
+    fail "a build left in TMPDIR, or the one after a killed build did not remove what that left: $(left_in "$scratch/cut_temp")"
 
 say "./play stopped by Ctrl-C, a hang-up or TERM, sent as a terminal sends them, at several moments of a first build"
 # Each is a signal sent to the process group of a loop that runs ./play twice, as a terminal sends Ctrl-C or, once closed,
@@ -361,12 +511,67 @@ for ((at = 0; at < ${#stops[@]}; at += 4)); do
     left_of "$stopped" "./play, sent $signal${again#-} at $moment,"
     left=$(holders "$lock")
     [[ -z $left ]] || fail "./play, sent $signal at $moment, left its lock held by: $(ps -o pid=,args= -p "${left//$'\n'/,}")"
-    [[ -z $(ls -A "$scratch/stopped_temp") ]] || fail "./play, sent $signal${again#-} at $moment, left in TMPDIR: $(ls -A "$scratch/stopped_temp")"
+    [[ -z $(left_in "$scratch/stopped_temp") ]] || fail "./play, sent $signal${again#-} at $moment, left in TMPDIR: $(left_in "$scratch/stopped_temp")"
 done
 run after_stops "$scratch/stopped" ./play --version || fail "./play after stopped ones failed: $(tail -5 "$scratch/after_stops.err")"
 started after_stops && built after_stops && ! grep -q 'waiting for it' "$scratch/after_stops.err" ||
     fail "./play after stopped ones did not build at once and start the game: $(cat "$scratch/after_stops.err")"
 run after_stops_test "$scratch/stopped" ./test --help || fail "./test after stopped ones failed: $(tail -5 "$scratch/after_stops_test.err")"
+
+say "a rebuild that fails to compile, one stopped by Ctrl-C and one whose step the kernel kills: the last build stays, and starts"
+last=$(readlink -f "$scratch/stopped/app/bin/play")
+cp "$scratch/stopped/app/Program.cs" "$scratch/Program.cs"
+echo 'this is no C#' >>"$scratch/stopped/app/Program.cs"
+status=0
+run broken "$scratch/stopped" ./play --version || status=$?
+((status == 1)) && grep -q 'error CS' "$scratch/broken.err" && grep -q 'error CS' "$scratch/stopped/app/obj/play.log" ||
+    fail "./play after a compile error did not say so, nor keep its report: $status, $(cat "$scratch/broken.err")"
+cp "$scratch/Program.cs" "$scratch/stopped/app/Program.cs"
+# Stopped as the loop above stops it, and then killed outright in each of its steps: the restore, with NuGet's folders
+# empty so that it lasts, and the publish.
+mkdir "$scratch/killed_temp"
+for killed in INT:publish KILL:restore KILL:publish; do
+    name=killed_${killed/:/_} signal=${killed%:*} step=${killed#*:}
+    touch "$scratch/stopped/app/Program.cs"
+    empty=()
+    [[ $step != restore ]] || empty=(NUGET_PACKAGES="$scratch/${name}_packages" NUGET_HTTP_CACHE_PATH="$scratch/${name}_cache")
+    env --default-signal=INT TMPDIR="$scratch/killed_temp" "${empty[@]}" setsid bash -c 'cd "$1" && exec ./play --version' _ \
+        "$scratch/stopped" >"$scratch/$name.out" 2>"$scratch/$name.err" &
+    killing=$!
+    leader=
+    for _ in $(seq 600); do
+        leader=$(cat "$scratch"/killed_temp/tenfold-run-*/step-group 2>/dev/null || true)
+        [[ -z $leader ]] || ! tr '\0' ' ' <"/proc/$leader/cmdline" 2>/dev/null | grep -q "dotnet $step app" || break
+        leader=
+        sleep 0.05
+    done
+    [[ -n $leader ]] || fail "./play did not begin its $step within half a minute: $(cat "$scratch/$name.err")"
+    # A publish is stopped once it compiles, as people stop it.
+    [[ $step != publish ]] || for _ in $(seq 300); do
+        ! grep -q 'CoreCompile:' "$scratch/stopped/app/obj/play/progress.log" 2>/dev/null || break
+        sleep 0.1
+    done
+    if [[ $signal == INT ]]; then
+        kill -INT -- -"$killing" 2>/dev/null || true
+    else
+        kill -KILL "$leader" 2>/dev/null || true
+    fi
+    status=0
+    wait "$killing" || status=$?
+    if [[ $signal == INT ]]; then
+        ((status == 130)) || fail "./play, sent INT during a rebuild, ended with $status: $(cat "$scratch/$name.err")"
+    else
+        ended_saying "$name" "$status" 2 "The build ran out of memory" "./play, whose $step the kernel killed,"
+    fi
+    left_of "$killing" "./play, whose $step was sent $signal,"
+done
+[[ $(readlink -f "$scratch/stopped/app/bin/play") == "$last" ]] && run last_build "$scratch" \
+    "$scratch/stopped/app/bin/play/tenfold" --version && started last_build ||
+    fail "the build that worked before rebuilds that failed or were stopped did not stay, or does not start"
+run fixed "$scratch/stopped" ./play --version || fail "./play after a mended compile error failed: $(cat "$scratch/fixed.err")"
+started fixed && built fixed && ! grep -q 'error CS' "$scratch/stopped/app/obj/play.log" ||
+    fail "./play after a mended compile error did not build, or kept the old error in its report"
+[[ ! -d $last ]] || fail "./play left the build before the last one, which no game runs"
 
 say "a ./play that waits for another's build, ended by TERM, and one that waits for a ./play stopped as by Ctrl-Z"
 touch "$scratch/stopped/app/Program.cs"
@@ -401,12 +606,12 @@ wait "$holding" || fail "a ./play that was stopped and continued failed: $(tail 
 started holding || fail "a ./play that was stopped and continued did not start the game"
 
 if command -v python3 >/dev/null; then
-    say "./play in a real terminal, after a change: Ctrl-C in a loop, Ctrl-Z and fg, and the terminal closed"
+    say "./play in a real terminal, after a change: Ctrl-C in a loop, Ctrl-Z and fg, the terminal closed; a game in the hub ended by Ctrl-C in a loop, and its terminal closed"
     # An interactive shell in a pseudo-terminal, as a person has it, so that the keys go to the foreground job as the
     # terminal sends them, and closing it hangs that shell up. Each line that the driver prints is a fault.
-    python3 - "$scratch/stopped" <<'EOF' >"$scratch/terminal.faults" || fail "the terminal's driver failed"
+    python3 - "$scratch/stopped" "$display" "$scratch" <<'EOF' >"$scratch/terminal.faults" || fail "the terminal's driver failed"
 import os, pty, re, select, subprocess, sys, time
-clone = sys.argv[1]
+clone, display, scratch = sys.argv[1:]
 log = clone + "/app/obj/play/progress.log"
 
 
@@ -421,7 +626,8 @@ class Terminal:
         self.leader, self.fd = pty.fork()
         if self.leader == 0:
             os.chdir(clone)
-            os.execvpe("bash", ["bash", "--norc", "--noprofile", "-i"], dict(os.environ, PS1="ready$ "))
+            os.execvpe("bash", ["bash", "--norc", "--noprofile", "-i"],
+                       dict(os.environ, PS1="ready$ ", DISPLAY=display, SDL_AUDIO_DRIVER="dummy"))
         self.seen = ""
         self.wait_for("ready")
 
@@ -458,6 +664,45 @@ def build_begun(terminal, how, line):
         print(how + ": the build did not begin:", terminal.seen[-300:])
 
 
+def processor_ticks(leader):
+    """The processor time that the processes of the session given but its leader have taken, by their numbers."""
+    ticks = {}
+    for row in session(leader):
+        try:
+            fields = open("/proc/%s/stat" % row.split()[0]).read().rsplit(")", 1)[1].split()
+            ticks[row.split()[0]] = int(fields[11]) + int(fields[12])
+        except (OSError, IndexError):
+            pass
+    return ticks
+
+
+def game_begun(terminal, how, line, data):
+    """Starts in the terminal, as the line given does, a game whose save lies in the folder given, which goes straight
+    to the hub, and waits for the hub."""
+    os.makedirs(data, exist_ok=True)
+    with open(data + "/prefs.json", "w") as preferences:
+        preferences.write('{"PrivacyPolicy_v1":1}')
+    terminal.run(line)
+    log = data + "/tenfold.log"
+    if not terminal.wait_for("showing SampleScene", 300, lambda: open(log).read() if os.path.exists(log) else ""):
+        print(how + ": the game did not show the hub:", terminal.seen[-300:])
+
+
+def ended_with(how, data, status_file, wanted):
+    """Whether the game of the folder given ended with the status given, as its caller wrote it, having saved and
+    written its quit line."""
+    for _ in range(300):
+        if os.path.exists(status_file) and open(status_file).read().strip():
+            break
+        time.sleep(0.1)
+    status = open(status_file).read().strip() if os.path.exists(status_file) else "none in 30 s"
+    if status != wanted:
+        print(how + ": the game ended with", status, "where", wanted, "was wanted")
+    log = open(data + "/tenfold.log").read() if os.path.exists(data + "/tenfold.log") else ""
+    if "退出保存" not in log.split("showing SampleScene")[-1] or not os.path.exists(data + "/save_pmxpoxccrgckn.txt"):
+        print(how + ": the game did not save and write its quit line:", log[-300:])
+
+
 def nothing_left(leader, how):
     time.sleep(3)
     if session(leader):
@@ -479,6 +724,15 @@ build_begun(terminal, "Ctrl-Z", "./play --version")
 os.write(terminal.fd, b"\x1a")
 if not terminal.wait_for("Stopped", 30):
     print("Ctrl-Z did not stop ./play")
+# What is stopped takes no processor time, and the build is stopped with ./play.
+time.sleep(1)
+before = processor_ticks(terminal.leader)
+time.sleep(3)
+after = processor_ticks(terminal.leader)
+busy = [number for number in after if after[number] > before.get(number, after[number])]
+if busy or not after:
+    print("after Ctrl-Z, these processes of ./play still ran:", "; ".join(row for row in session(terminal.leader)
+                                                                       if row.split()[0] in busy) or "none was seen")
 terminal.run("fg")
 if not terminal.wait_for(r"^1\.0\.0$", 300):
     print("./play, stopped by Ctrl-Z and continued by fg, did not build and start the game:", terminal.seen[-300:])
@@ -489,6 +743,38 @@ if terminal.status() != "0":
 build_begun(terminal, "closing the terminal", "./play --version")
 os.close(terminal.fd)
 nothing_left(terminal.leader, "closing the terminal")
+
+# A game in the hub: Ctrl-C ends it, and the loop that started it, as a program that Ctrl-C ends does.
+terminal = Terminal()
+game_begun(terminal, "Ctrl-C in a game", "for round in 1 2; do ./play --data-dir %s/loop_game; echo round $round ended; done"
+           % scratch, scratch + "/loop_game")
+os.write(terminal.fd, b"\x03")
+terminal.wait_for("ready", 30)
+went_on = "round 1 ended" in terminal.seen
+status = terminal.status()
+if status != "130" or went_on:
+    print("Ctrl-C in a game in a loop ended with", status, "and the loop went on" if went_on else "")
+
+# A game in the hub whose terminal closes, started in the terminal's session, where the hang-up asks it to quit, and in
+# one of its own, where it goes on and then quits as asked. Each one's caller outlives the terminal to tell how it ended.
+data = scratch + "/hung_up_game"
+game_begun(terminal, "closing a game's terminal", "bash -c 'trap : HUP; ./play --data-dir %s; echo $? >%s/hung_up.status'"
+           % (data, scratch), data)
+own = scratch + "/own_session_game"
+os.makedirs(own, exist_ok=True)
+game_begun(terminal, "closing the terminal of a game in a session of its own",
+           "setsid bash -c './play --data-dir %s; echo $? >%s/own_session.status' &" % (own, scratch), own)
+os.close(terminal.fd)
+ended_with("a game whose terminal closed", data, scratch + "/hung_up.status", "129")
+time.sleep(2)
+games = [line.split()[0] for line in subprocess.run(["pgrep", "-a", "-f", "tenfold --data-dir " + own],
+                                                     capture_output=True, text=True).stdout.splitlines()]
+if not games:
+    print("a game in a session of its own did not go on when its terminal closed")
+for game in games:
+    os.kill(int(game), 15)
+ended_with("a game in a session of its own, ended by TERM once its terminal had closed", own,
+           scratch + "/own_session.status", "143")
 EOF
     while IFS= read -r fault; do fail "in a terminal: $fault"; done <"$scratch/terminal.faults"
     left=$(holders "$lock")
@@ -739,44 +1025,29 @@ if ((${#other[@]})); then
     done
 fi
 
-say "./play without a connection for the packages, on a disk too small for a build, and on one that holds only one build"
+say "./play and ./test without a connection, behind a proxy that refuses, asks for a password or never answers, and on small disks"
 clone_tree "$scratch/offline"
-unreachable=http://127.0.0.1:9
-offline=(env -u NO_PROXY -u no_proxy NUGET_PACKAGES="$scratch/no_packages" NUGET_HTTP_CACHE_PATH="$scratch/no_http_cache"
-    HTTPS_PROXY=$unreachable HTTP_PROXY=$unreachable https_proxy=$unreachable http_proxy=$unreachable ./play --version)
-run offline "$scratch/offline" "${offline[@]}" &
-offline_run=$!
-# A proxy that takes connections and never answers, which NuGet would wait on for many minutes.
-silent_runs=()
-declare -A silent_pids=()
+refusing=http://127.0.0.1:9
+start_network_run offline offline "$refusing" "since the proxy $refusing refused the connection" ./play --version
 if command -v python3 >/dev/null; then
-    python3 -c 'import socket, sys
-listener = socket.create_server(("127.0.0.1", 0))
-print(listener.getsockname()[1], flush=True)
-held = []
-while True: held.append(listener.accept())' >"$scratch/silent_port" &
-    for _ in $(seq 50); do
-        [[ ! -s $scratch/silent_port ]] || break
-        sleep 0.1
-    done
-    silent=http://127.0.0.1:$(<"$scratch/silent_port")
+    start_proxy ask
+    start_network_run asked offline "$proxy" "since the proxy $proxy asks for a user name and password" ./play --version
+    start_network_run asked_again offline "${proxy/\/\//\/\/player:hunter2@}" \
+        "since the proxy $proxy refused the user name and password in its address" ./play --version
+    # A proxy that takes connections and never answers, which NuGet would wait on for many minutes: a first ./play and
+    # ./test, in a fresh clone, and a second of each, in a clone that both have built in, whose logs hold the last run's
+    # end, after a change.
+    start_proxy silent
+    silent=$proxy
     clone_tree "$scratch/silent"
-    silent_start=$SECONDS
-    # Each by its name, its clone and what it runs: a first ./play and ./test, in a fresh clone, and a second of each, in a
-    # clone that both have built in, whose logs hold the last run's end, after a change.
     touch "$scratch/stopped/app/Program.cs"
-    silent_runs=("silent silent ./play --version" "silent_test silent ./test" "silent_again stopped ./play --version"
-        "silent_test_again stopped ./test")
-    for silent_run in "${silent_runs[@]}"; do
-        read -r name folder command <<<"$silent_run"
-        # shellcheck disable=SC2086
-        run "$name" "$scratch/$folder" env -u NO_PROXY -u no_proxy NUGET_PACKAGES="$scratch/${name}_packages" \
-            NUGET_HTTP_CACHE_PATH="$scratch/${name}_cache" HTTPS_PROXY="$silent" HTTP_PROXY="$silent" https_proxy="$silent" \
-            http_proxy="$silent" $command &
-        silent_pids[$name]=$!
-    done
+    silent_start=$SECONDS
+    start_network_run silent silent "$silent" "the proxy $silent gave no answer" ./play --version
+    start_network_run silent_test silent "$silent" "the proxy $silent gave no answer" ./test
+    start_network_run silent_again stopped "$silent" "the proxy $silent gave no answer" ./play --version
+    start_network_run silent_test_again stopped "$silent" "the proxy $silent gave no answer" ./test
 else
-    say "this check has no python3 here to listen as a proxy, so the case of a proxy that never answers is left out"
+    say "this check has no python3 here to listen as a proxy, so the cases of proxies that ask for a password or never answer are left out"
 fi
 if mount_tmpfs size=200m "$scratch/small" && mount_tmpfs size=300m "$scratch/one"; then
     clone_tree "$scratch/small/tenfold"
@@ -797,7 +1068,7 @@ if mount_tmpfs size=200m "$scratch/small" && mount_tmpfs size=300m "$scratch/one
             fail "./play on a disk that holds one build did not build and start the game: $(tail -5 "$scratch/$name.err")"
         echo '// A change.' >>"$scratch/one/tenfold/app/Program.cs"
     done
-    [[ -z $(ls -A "$scratch/whole_temp") ]] || fail "whole builds left in TMPDIR: $(ls -A "$scratch/whole_temp")"
+    [[ -z $(left_in "$scratch/whole_temp") ]] || fail "whole builds left in TMPDIR: $(left_in "$scratch/whole_temp")"
 else
     say "this check cannot mount a file system here, so the cases of small disks are left out"
 fi
@@ -812,20 +1083,20 @@ if mount_tmpfs size=800m "$scratch/packages_disk"; then
     refused_at_once small_packages "$status" "needs about $needed MB on the disk that holds $scratch/packages_disk/packages," ||
         fail "./play with the packages folder on a disk too small did not say so at once: $(cat "$scratch/small_packages.err")"
 fi
+judge_network_runs offline
+if command -v python3 >/dev/null; then
+    judge_network_runs asked asked_again silent silent_test silent_again silent_test_again
+    ((SECONDS - silent_start <= 150)) || fail "behind a proxy that never answers, the last run took $((SECONDS - silent_start)) s to say so"
+    ! grep -q hunter2 "$scratch/asked_again.err" || fail "./play showed the password in the proxy's address"
+fi
+# A later build that needs a package that it cannot download says so as a first one does, and keeps the last build.
+touch "$tree/app/Program.cs"
 status=0
-wait "$offline_run" || status=$?
-((status == 1)) && (($(lines offline) == 2)) && grep -q 'could not be downloaded' "$scratch/offline.err" ||
-    fail "./play without a connection did not say so in one line: $(cat "$scratch/offline.err")"
-for silent_run in "${silent_runs[@]}"; do
-    read -r name _ command _ <<<"$silent_run"
-    status=0
-    wait "${silent_pids[$name]}" || status=$?
-    lines=1
-    [[ $command != ./play ]] || lines=2
-    ((status == 1)) && (($(lines "$name") == lines)) && grep -qF "the proxy $silent gave no answer" "$scratch/$name.err" ||
-        fail "$name: $command behind a proxy that never answers did not say so in one line: $(cat "$scratch/$name.err")"
-    ((SECONDS - silent_start <= 150)) || fail "$name: $command behind a proxy that never answers took $((SECONDS - silent_start)) s to say so"
-done
+run_behind later "$tree" "$refusing" ./play --version || status=$?
+ended_saying later "$status" 2 "could not be downloaded, since the proxy $refusing refused the connection" \
+    "a later ./play that needs a package, without a connection,"
+run later_build "$tree" app/bin/play/tenfold --version && started later_build ||
+    fail "a later ./play that could not download a package did not keep the last build"
 
 say "./play with NuGet's folders empty, and with its settings naming a second source, none, a missing local one, one of plain HTTP, or cut off"
 packages=${NUGET_PACKAGES:-$HOME/.nuget/packages}
@@ -1016,6 +1287,12 @@ play archive_edited --version || fail "./play after an edit in a source archive 
 started archive_edited && built archive_edited || fail "./play did not build an edit in a source archive"
 play archive_again --version || fail "./play again in a source archive failed: $(cat "$scratch/archive_again.err")"
 ! built archive_again || fail "./play built a source archive again, with nothing changed"
+
+if command -v python3 >/dev/null; then
+    say "the runs in the background: behind a link that goes silent mid-download, and from a source that answers late"
+    judge_network_runs stalled stalled_test slow
+    grep -qx held "$slow_port" || fail "the source that answers late was not asked for anything while it held"
+fi
 
 if ((failures)); then
     say "$failures failed" >&2

@@ -57,7 +57,7 @@ provide() {
         return 0
     fi
     if ((EUID != 0)) && ! command -v sudo >/dev/null; then
-        name_the_install "${missing[*]}, and without sudo $(id -un) cannot install them"
+        name_the_install "${missing[*]}, and without sudo $(id -un) cannot install $( ((${#missing[@]} == 1)) && echo it || echo them)"
         return 0
     fi
     echo "Installing ${missing[*]}" >&2
