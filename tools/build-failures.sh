@@ -102,54 +102,46 @@ need_of() {
     done
 }
 
-# The proxy through which NuGet downloads, where the environment names one, without the user name and password that its
-# address may hold.
-proxy=${https_proxy:-${HTTPS_PROXY:-${http_proxy:-${HTTP_PROXY:-${all_proxy:-${ALL_PROXY:-}}}}}}
+# The proxy through which NuGet downloads, where the environment names one, and that address without the user name and
+# password that it may hold, which is the one said.
+given_proxy=${https_proxy:-${HTTPS_PROXY:-${http_proxy:-${HTTP_PROXY:-${all_proxy:-${ALL_PROXY:-}}}}}}
+proxy=$given_proxy
 [[ $proxy != *@* ]] || proxy=$([[ $proxy != *://* ]] || echo "${proxy%%://*}://")${proxy##*@}
+
+# Says that the packages could not be downloaded, with what follows that (the reason), and what to do, the second argument.
+say_not_downloaded() { echo "The packages that the build needs could not be downloaded$1: $2, then run this again." >&2; }
 
 # A proxy that refuses the connection is named, and else the source.
 say_the_packages_could_not_be_downloaded() {
     local source host=${proxy#*://}
     if [[ -n $proxy ]] && grep -qF "Connection refused (${host%%[:/]*}:" <<<"$1"; then
-        echo "The packages that the build needs could not be downloaded, since the proxy $proxy refused the connection:" \
-            "check that it runs and that https_proxy names it rightly, then run this again." >&2
+        say_not_downloaded ", since the proxy $proxy refused the connection" "check that it runs and that https_proxy names it"
         return
     fi
     source=$(grep -m1 -oE 'for source [^ ]+' <<<"$1" | sed -E 's/^for source //; s/\.$//') || true
-    echo "The packages that the build needs could not be downloaded${source:+ from $source}: check the connection${proxy:+ and the proxy $proxy}," \
-        "then run this again." >&2
+    say_not_downloaded "${source:+ from $source}" "check the connection${proxy:+ and the proxy $proxy}"
 }
 
 # Names the proxy where one is set, and else the sources that NuGet's settings name.
 say_the_source_does_not_answer() {
-    local sources
-    if [[ -n $proxy ]]; then
-        echo "The packages that the build needs could not be downloaded, since the proxy $proxy gave no answer for" \
-            "$restore_patience_seconds seconds: check the proxy, then run this again." >&2
-        return
-    fi
-    sources=$(cd "$root" && "${in_english[@]}" dotnet nuget list source --format short 2>/dev/null |
-        sed -nE 's/^E[^ ]* //p' | paste -sd ' ') || true
-    echo "The packages that the build needs could not be downloaded, since ${sources:-the package source} gave no" \
-        "answer for $restore_patience_seconds seconds: check the connection, then run this again." >&2
+    local sources=the\ proxy\ $proxy check=proxy
+    [[ -n $proxy ]] || sources=$(cd "$root" && "${in_english[@]}" dotnet nuget list source --format short 2>/dev/null |
+        sed -nE 's/^E[^ ]* //p' | paste -sd ' ') check=connection || true
+    say_not_downloaded ", since ${sources:-the package source} gave no answer for $restore_patience_seconds seconds" "check the $check"
 }
 
 # NuGet tries a download that stops sending a few times, and then blames the source.
 say_the_download_stopped() {
-    echo "The packages that the build needs could not be downloaded, since the connection${proxy:+ through the proxy $proxy}" \
-        "stopped sending in the middle of a download, again and again: check the connection, or wait until it is steady," \
-        "then run this again." >&2
+    say_not_downloaded ", since the connection${proxy:+ through the proxy $proxy} stopped sending in the middle of a download, again and again" \
+        "check the connection, or wait until it is steady"
 }
 
 say_the_proxy_asks_for_credentials() {
-    local given=${https_proxy:-${HTTPS_PROXY:-${http_proxy:-${HTTP_PROXY:-${all_proxy:-${ALL_PROXY:-}}}}}}
-    if [[ $given == *@* ]]; then
-        echo "The packages that the build needs could not be downloaded, since the proxy $proxy refused the user name and" \
-            "password in its address: correct them in https_proxy, then run this again." >&2
+    if [[ $given_proxy == *@* ]]; then
+        say_not_downloaded ", since the proxy $proxy refused the user name and password in its address" "correct them in https_proxy"
     else
-        echo "The packages that the build needs could not be downloaded, since the proxy ${proxy:-on the way} asks for a user" \
-            "name and password: give them in its address, as in https_proxy=http://USER:PASSWORD@HOST:PORT, then run this" \
-            "again." >&2
+        say_not_downloaded ", since the proxy ${proxy:-on the way} asks for a user name and password" \
+            "give them in its address, as in https_proxy=http://USER:PASSWORD@HOST:PORT"
     fi
 }
 

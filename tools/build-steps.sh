@@ -3,12 +3,7 @@
 
 # What the way out undoes, where the run has it: the run's temporary folder, the wait for the lock, the group of the step
 # under way, the links that give a build plain paths and the probe of a file system; and the TMPDIR that the run was given.
-run_temp=
-waiting=
-step=
-plain=
-probe=
-given_temp=
+run_temp= waiting= step= plain= probe= given_temp=
 
 # Each run keeps what the SDK, the compiler and the tests leave in TMPDIR in a folder of its own there, which its way out
 # removes, and which the next run removes where the run was killed. NuGet keeps there too the locks by which it shares
@@ -187,9 +182,8 @@ watch_the_step() {
     mark=$(mktemp)
     while kill -0 "$run" 2>/dev/null && kill -0 $$ 2>/dev/null; do
         sleep 1
-        if (($# == 0)); then
-            continue
-        elif [[ -n $(find -H "$@" -newer "$mark" -print -quit 2>/dev/null) ]]; then
+        (($#)) || continue
+        if [[ -n $(find -H "$@" -newer "$mark" -print -quit 2>/dev/null) ]]; then
             : >"$mark"
             waited=0
         elif ((++waited >= restore_patience_seconds)); then
@@ -206,7 +200,7 @@ watch_the_step() {
 # a CONT, continues both.
 finish_the_step() {
     local status
-    trap 'kill -STOP -- -"$step"; kill -STOP $$; kill -CONT -- -"$step"' TSTP
+    trap 'kill -STOP -- -"$step" 2>/dev/null; kill -STOP $$; kill -CONT -- -"$step" 2>/dev/null' TSTP
     # A trap that ran ends the wait, not the step.
     while status=0 && wait "$step" 2>/dev/null || status=$?; ((status > 128)) && kill -0 "$step" 2>/dev/null; do :; done
     trap - TSTP

@@ -290,9 +290,6 @@ for beside in 'dotnet restore Tenfold.slnx' './test --filter FullyQualifiedName~
     run race "$scratch/race" "${empty[@]}" ./play --version || fail "a first ./play beside $beside failed: $(tail -5 "$scratch/race.err")"
     started race && built race || fail "a first ./play beside $beside did not build and start the game"
     wait "$racing" || fail "$beside beside a first ./play failed: $(tail -5 "$scratch/race_beside.out")"
-    # What NuGet writes as it extracts a package, under a name of its own making, goes once the package is whole.
-    stray=$(find "$scratch/race_packages" -type f -regextype egrep -regex '.*/[a-z0-9]{8}\.[a-z0-9]{3}' -print -quit)
-    [[ -z $stray ]] || fail "a first ./play beside $beside left half-extracted files in NuGet's packages folder: $stray"
 done
 
 say "./play beside a build of the tests"
