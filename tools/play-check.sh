@@ -751,9 +751,12 @@ went_on = "round 1 ended" in terminal.seen
 status = terminal.status()
 if status != "130" or went_on:
     print("Ctrl-C in a game in a loop ended with", status, "and the loop went on" if went_on else "")
+os.close(terminal.fd)
+nothing_left(terminal.leader, "Ctrl-C in a game in a loop")
 
 # A game in the hub whose terminal closes, started in the terminal's session, where the hang-up asks it to quit, and in
 # one of its own, where it goes on and then quits as asked. Each one's caller outlives the terminal to tell how it ended.
+terminal = Terminal()
 data = scratch + "/hung_up_game"
 game_begun(terminal, "closing a game's terminal", "bash -c 'trap : HUP; ./play --data-dir %s; echo $? >%s/hung_up.status'"
            % (data, scratch), data)
