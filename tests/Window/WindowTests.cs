@@ -230,8 +230,33 @@ public partial class WindowTests : WindowTest
         Array.ForEach(Directory.GetFiles(Data.Path, "save_*"), File.Delete);
         ChildProcess.Signal(game.Process.Process.Id, "TERM");
 
-        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.Equal(128 + 15, game.Process.WaitForExit());
         Assert.Contains(game.Process.Errors, line => line.EndsWith("退出保存", StringComparison.Ordinal));
+        Assert.NotEmpty(Directory.GetFiles(Data.Path, "save_*"));
+    }
+
+    [Theory]
+    [InlineData("INT", null, 2)]
+    [InlineData("HUP", null, 1)]
+    // Another that comes while the game winds up, as a terminal closed after Ctrl-C sends, changes nothing.
+    [InlineData("INT", "TERM", 2)]
+    public void ASignalQuitsTheGameInOrderAndThenEndsItAsThatSignalWould(string signal, string? then, int number)
+    {
+        GiveConsent();
+        using RunningGame game = Start();
+        game.WaitToSee();
+        Array.ForEach(Directory.GetFiles(Data.Path, "save_*"), File.Delete);
+
+        ChildProcess.Signal(game.Process.Process.Id, signal);
+        if (then is not null)
+        {
+            game.Process.WaitForLog("退出保存");
+            ChildProcess.Signal(game.Process.Process.Id, then);
+        }
+
+        // As the harness reports a process that a signal killed.
+        Assert.Equal(128 + number, game.Process.WaitForExit());
+        Assert.Contains(File.ReadLines(Data["tenfold.log"]), line => line.EndsWith("退出保存", StringComparison.Ordinal));
         Assert.NotEmpty(Directory.GetFiles(Data.Path, "save_*"));
     }
 
