@@ -261,6 +261,45 @@ public partial class WindowTests : WindowTest
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AGameWhoseTerminalClosesTakesTheHangUpForACloseAndKeepsItsLog()
+    {
+        GiveConsent();
+        using var terminal = new Pseudoterminal();
+        using var programs = new TemporaryFolder();
+        // The game leads a session of its own, as in a terminal's window, and writes there.
+        PutProgram(programs, "start", $"exec setsid --ctty '{ChildProcess.Game}' \"$@\" <'{terminal.Name}' 2>'{terminal.Name}'");
+        using ChildProcess game = RunningGame.Launch(Display, null, programs["start"], ["--data-dir", Data.Path]);
+        game.WaitUntil(() => Log().Contains($"showing {SceneNames.Hub}", StringComparison.Ordinal), "the hub");
+        Array.ForEach(Directory.GetFiles(Data.Path, "save_*"), File.Delete);
+
+        terminal.Dispose();
+
+        Assert.Equal(128 + 1, game.WaitForExit());
+        Assert.EndsWith("退出保存", Log().TrimEnd());
+        Assert.NotEmpty(Directory.GetFiles(Data.Path, "save_*"));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void WithItsConsoleClosedTheGameRefusesPlaysAndQuitsAsItWouldWithOne()
+    {
+        GiveConsent();
+        using var programs = new TemporaryFolder();
+        PutProgram(programs, "start", $"exec '{ChildProcess.Game}' \"$@\" 2>&-");
+        using (ChildProcess refused = RunningGame.Launch(Display, null, programs["start"], ["--seed", "many"]))
+            Assert.Equal(2, refused.WaitForExit());
+
+        using ChildProcess game = RunningGame.Launch(Display, null, programs["start"], ["--data-dir", Data.Path]);
+        game.WaitUntil(() => Log().Contains($"showing {SceneNames.Hub}", StringComparison.Ordinal), "the hub");
+        XWindow.WaitFor(Display, game, "十杰对决").Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("started with seed", Log());
+        Assert.EndsWith("退出保存", Log().TrimEnd());
+    }
+
+    [Fact]
     public void TheKeyboardTypesIntoAFieldAndTheWheelScrollsAList()
     {
         var earlier = new GameDriver(new() { Files = new DiskStore(Data.Path), Now = RunningGame.Now });
@@ -293,6 +332,8 @@ public partial class WindowTests : WindowTest
 
         game.Close();
     }
+
+    private string Log() => File.Exists(Data["tenfold.log"]) ? File.ReadAllText(Data["tenfold.log"]) : "";
 
     /// <summary>Puts in the folder an xdg-open that writes the address that it is given to the file "asked", and then runs the commands.</summary>
     [UnsupportedOSPlatform("windows")]
