@@ -24,8 +24,9 @@ public static unsafe class EndingSignals
     private static int first;
 
     /// <summary>
-    /// Takes the signals from now until the process ends. Until the result is disposed of, each that comes calls close; after
-    /// that, they only count toward <see cref="EndAsAsked"/>.
+    /// Takes the signals from now until the process ends. Until the result is disposed of, each that comes calls close. After
+    /// that, one that follows the first waits for <see cref="EndAsAsked"/> with it, and one that comes first ends the process
+    /// at once, as it would have before they were taken.
     /// </summary>
     public static IDisposable Take(Action close)
     {
@@ -43,7 +44,9 @@ public static unsafe class EndingSignals
     /// </summary>
     public static void EndAsAsked()
     {
-        int number = Volatile.Read(ref first);
+        int number;
+        lock (changing)
+            number = first;
         nint signal = CLibrary.Export("signal"), raise = CLibrary.Export("raise");
         if (number == 0 || signal == 0 || raise == 0)
             return;
@@ -54,10 +57,16 @@ public static unsafe class EndingSignals
 
     private static void Receive(PosixSignalContext context)
     {
-        context.Cancel = true;
-        Interlocked.CompareExchange(ref first, Taken.First(taken => taken.Signal == context.Signal).Number, 0);
         lock (changing)
+        {
+            // Left uncancelled, the signal takes its default action once this returns.
+            if (close is null && first == 0)
+                return;
+            context.Cancel = true;
+            if (first == 0)
+                first = Taken.First(taken => taken.Signal == context.Signal).Number;
             close?.Invoke();
+        }
     }
 
     private sealed class Closing : IDisposable
