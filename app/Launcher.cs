@@ -28,7 +28,7 @@ internal static class Launcher
         return 1;
     }
 
-    public static void Complain(string reason) => Console.Error.WriteLine($"tenfold: {reason.ReplaceLineEndings(" ")}");
+    public static void Complain(string reason) => ConsoleWriter.Write(Console.Error, $"tenfold: {reason.ReplaceLineEndings(" ")}{Environment.NewLine}");
 
     /// <returns>Why the game had to stop; null after an orderly quit.</returns>
     private static string? Play(string dataFolder, long seed, GameSettings settings, TimeProvider clock)

@@ -64,7 +64,10 @@ if (parsed.Errors.OrderBy(error => error.SymbolResult is CommandResult).FirstOrD
 // --help and --version set the other mistakes aside, but should not pass over an option that the game does not have.
 if (parsed.UnmatchedTokens is [var stray, ..])
     return Refuse($"Unrecognized command or argument '{stray}'. See --help.");
-return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+int exitCode = parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+// A game that a signal closed has quit in order by now, and ends as that signal would have ended it.
+EndingSignals.EndAsAsked();
+return exitCode;
 
 // The parser takes whatever follows an option for its value, even the name of another option.
 static void RefuseAnOptionForValue(OptionResult given, string value, Command command)

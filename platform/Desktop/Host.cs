@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using SDL;
 using Tenfold.Platform.Drawing;
 using static SDL.SDL3;
@@ -18,12 +17,13 @@ public sealed unsafe class Host(AppWindow window, Painter painter, World world)
     /// <summary>Raised with true when the window is minimised, and with false when it comes back.</summary>
     public event Action<bool>? Paused;
 
-    /// <summary>Runs at most 60 frames a second until the world has quit. A signal to end the process closes the window.</summary>
+    /// <summary>
+    /// Runs at most 60 frames a second until the world has quit. A signal to end the process closes the window, and the process
+    /// is to end by it at last: see <see cref="EndingSignals"/>.
+    /// </summary>
     public void Run()
     {
-        using PosixSignalRegistration interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestClose),
-            terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestClose),
-            hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestClose);
+        using IDisposable signals = EndingSignals.Take(RequestClose);
         var clock = Stopwatch.StartNew();
         TimeSpan previous = TimeSpan.Zero, due = TimeSpan.Zero;
         while (!world.HasQuit)
@@ -53,9 +53,8 @@ public sealed unsafe class Host(AppWindow window, Painter painter, World world)
             Draw();
     }
 
-    private static void RequestClose(PosixSignalContext signal)
+    private static void RequestClose()
     {
-        signal.Cancel = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Tenfold.Platform.Desktop;
 
@@ -48,5 +49,30 @@ public class DesktopTests
         new FileLog(folder["gone/log"], console).Write(LogLevel.Error, "disk full");
 
         Assert.Contains("error disk full", console.ToString());
+    }
+
+    [Theory]
+    // A terminal that has hung up, and a descriptor that was closed, as the runtime reports them.
+    [InlineData(typeof(IOException))]
+    [InlineData(typeof(UnauthorizedAccessException))]
+    public void AConsoleThatIsGoneLeavesTheFileEveryLine(Type failure)
+    {
+        using var folder = new TemporaryFolder();
+        var log = new FileLog(folder["log"], new GoneConsole((Exception)Activator.CreateInstance(failure)!));
+
+        for (int i = 1; i <= 3; i++)
+            log.Write(LogLevel.Info, $"第{i}行");
+
+        Assert.Equal(["第1行", "第2行", "第3行"], File.ReadLines(folder["log"]).Select(line => line.Split(' ')[^1]));
+    }
+
+    /// <summary>A console whose every write fails.</summary>
+    private sealed class GoneConsole(Exception failure) : TextWriter
+    {
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(char value) => throw failure;
+
+        public override void Write(string? value) => throw failure;
     }
 }

@@ -85,7 +85,7 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Starts the executable by the path given, its clock at <see cref="Now"/>, and does not wait for it.</summary>
     /// <param name="addressSpace">The most kilobytes of address space that it may map, as ulimit -v sets; null for no limit.</param>
     /// <param name="environment">Variables to set; null removes one.</param>
-    private static ChildProcess Launch(
+    public static ChildProcess Launch(
         VirtualDisplay display, long? addressSpace, string program, string[] arguments, params (string Name, string? Value)[] environment)
     {
         Dictionary<string, string?> variables = display.Environment;

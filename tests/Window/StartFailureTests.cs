@@ -184,6 +184,19 @@ public class StartFailureTests : WindowTest
     }
 
     [Fact]
+    public void ASignalEndsAtOnceAGameThatStoppedOnItsSaveWhileItsBoxSaysWhy()
+    {
+        GiveConsent();
+        Directory.CreateDirectory(Data["save_pmxpoxccrgckn.txt"]);
+        using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", Data.Path]);
+        XWindow.WaitFor(Display, game, "Tenfold");
+
+        ChildProcess.Signal(game.Process.Id, "INT");
+
+        Assert.Equal(128 + 2, game.WaitForExit());
+    }
+
+    [Fact]
     public void ASecondGameOnTheFolderIsRefusedUntilTheFirstIsKilled()
     {
         using (RunningGame first = Start())

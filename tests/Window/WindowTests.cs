@@ -230,9 +230,73 @@ public partial class WindowTests : WindowTest
         Array.ForEach(Directory.GetFiles(Data.Path, "save_*"), File.Delete);
         ChildProcess.Signal(game.Process.Process.Id, "TERM");
 
-        Assert.Equal(0, game.Process.WaitForExit());
+        Assert.Equal(128 + 15, game.Process.WaitForExit());
         Assert.Contains(game.Process.Errors, line => line.EndsWith("退出保存", StringComparison.Ordinal));
         Assert.NotEmpty(Directory.GetFiles(Data.Path, "save_*"));
+    }
+
+    [Theory]
+    [InlineData("INT", null, 2)]
+    [InlineData("HUP", null, 1)]
+    // Another that comes while the game winds up, as a terminal closed after Ctrl-C sends, changes nothing.
+    [InlineData("INT", "TERM", 2)]
+    public void ASignalQuitsTheGameInOrderAndThenEndsItAsThatSignalWould(string signal, string? then, int number)
+    {
+        GiveConsent();
+        using RunningGame game = Start();
+        game.WaitToSee();
+        Array.ForEach(Directory.GetFiles(Data.Path, "save_*"), File.Delete);
+
+        ChildProcess.Signal(game.Process.Process.Id, signal);
+        if (then is not null)
+        {
+            game.Process.WaitForLog("退出保存");
+            ChildProcess.Signal(game.Process.Process.Id, then);
+        }
+
+        // As the harness reports a process that a signal killed.
+        Assert.Equal(128 + number, game.Process.WaitForExit());
+        Assert.Contains(File.ReadLines(Data["tenfold.log"]), line => line.EndsWith("退出保存", StringComparison.Ordinal));
+        Assert.NotEmpty(Directory.GetFiles(Data.Path, "save_*"));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AGameWhoseTerminalClosesTakesTheHangUpForACloseAndKeepsItsLog()
+    {
+        GiveConsent();
+        using var terminal = new Pseudoterminal();
+        using var programs = new TemporaryFolder();
+        // The game leads a session of its own, as in a terminal's window, and writes there.
+        PutProgram(programs, "start", $"exec setsid --ctty '{ChildProcess.Game}' \"$@\" <'{terminal.Name}' 2>'{terminal.Name}'");
+        using ChildProcess game = RunningGame.Launch(Display, null, programs["start"], ["--data-dir", Data.Path]);
+        game.WaitUntil(() => Log().Contains($"showing {SceneNames.Hub}", StringComparison.Ordinal), "the hub");
+        Array.ForEach(Directory.GetFiles(Data.Path, "save_*"), File.Delete);
+
+        terminal.Dispose();
+
+        Assert.Equal(128 + 1, game.WaitForExit());
+        Assert.EndsWith("退出保存", Log().TrimEnd());
+        Assert.NotEmpty(Directory.GetFiles(Data.Path, "save_*"));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void WithItsConsoleClosedTheGameRefusesPlaysAndQuitsAsItWouldWithOne()
+    {
+        GiveConsent();
+        using var programs = new TemporaryFolder();
+        PutProgram(programs, "start", $"exec '{ChildProcess.Game}' \"$@\" 2>&-");
+        using (ChildProcess refused = RunningGame.Launch(Display, null, programs["start"], ["--seed", "many"]))
+            Assert.Equal(2, refused.WaitForExit());
+
+        using ChildProcess game = RunningGame.Launch(Display, null, programs["start"], ["--data-dir", Data.Path]);
+        game.WaitUntil(() => Log().Contains($"showing {SceneNames.Hub}", StringComparison.Ordinal), "the hub");
+        XWindow.WaitFor(Display, game, "十杰对决").Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("started with seed", Log());
+        Assert.EndsWith("退出保存", Log().TrimEnd());
     }
 
     [Fact]
@@ -268,6 +332,8 @@ public partial class WindowTests : WindowTest
 
         game.Close();
     }
+
+    private string Log() => File.Exists(Data["tenfold.log"]) ? File.ReadAllText(Data["tenfold.log"]) : "";
 
     /// <summary>Puts in the folder an xdg-open that writes the address that it is given to the file "asked", and then runs the commands.</summary>
     [UnsupportedOSPlatform("windows")]

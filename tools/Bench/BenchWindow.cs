@@ -14,7 +14,7 @@ internal sealed class BenchWindow : IDisposable
     {
         host = new(window, painter, game.World);
         if (window.Viewport != new Viewport(540, 960))
-            Measure.Note($"This screen makes the window {window.Viewport.Width}×{window.Viewport.Height}, where the budgets assume 540×960.");
+            Measure.NoteOnce($"This screen makes the window {window.Viewport.Width}×{window.Viewport.Height}, where the budgets assume 540×960.");
     }
 
     /// <summary>Runs and draws one frame of so many real seconds.</summary>

@@ -22,14 +22,18 @@ foreach ((string variable, string? value) in display?.Environment ?? [])
     Environment.SetEnvironmentVariable(variable, value);
 
 List<(Budget Budget, double Value)> figures = [];
+HashSet<string> noted = [];
 foreach (Trial trial in Trial.All.Where(trial => chosen.Length == 0 || chosen.Contains(trial.Name)))
 {
     using Process child = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["--trial", trial.Name]) { RedirectStandardOutput = true })!;
-    string printed = child.StandardOutput.ReadToEnd();
+    string[] printed = child.StandardOutput.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
     child.WaitForExit();
     if (child.ExitCode != 0)
         return 1;
-    figures.AddRange(trial.Budgets.Zip(printed.Split(' ').Select(value => Math.Round(double.Parse(value, provider: null), 2))));
+    // The figures come last, below the notes that a run says once.
+    foreach (string note in printed[..^1].Where(noted.Add))
+        Console.Error.WriteLine(note);
+    figures.AddRange(trial.Budgets.Zip(printed[^1].Split(' ').Select(value => Math.Round(double.Parse(value, provider: null), 2))));
 }
 
 // A missed budget fails the run, once the figures are printed.

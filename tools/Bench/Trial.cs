@@ -46,4 +46,10 @@ internal static class Measure
 
     /// <summary>Tells what lies behind a figure, apart from the table.</summary>
     public static void Note(string text) => Console.Error.WriteLine(text);
+
+    /// <summary>
+    /// Tells what lies behind the figures of several trials, once in a run however often they find it: a trial's process
+    /// prints it above its figures, and the run says each such note the first time only.
+    /// </summary>
+    public static void NoteOnce(string text) => Console.WriteLine(text);
 }
