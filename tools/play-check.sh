@@ -757,13 +757,12 @@ nothing_left(terminal.leader, "Ctrl-C in a game in a loop")
 # A game in the hub whose terminal closes, started in the terminal's session, where the hang-up asks it to quit, and in
 # one of its own, where it goes on and then quits as asked. Each one's caller outlives the terminal to tell how it ended.
 terminal = Terminal()
+own = scratch + "/own_session_game"
+game_begun(terminal, "closing the terminal of a game in a session of its own",
+           "setsid bash -c './play --data-dir %s; echo $? >%s/own_session.status' &" % (own, scratch), own)
 data = scratch + "/hung_up_game"
 game_begun(terminal, "closing a game's terminal", "bash -c 'trap : HUP; ./play --data-dir %s; echo $? >%s/hung_up.status'"
            % (data, scratch), data)
-own = scratch + "/own_session_game"
-os.makedirs(own, exist_ok=True)
-game_begun(terminal, "closing the terminal of a game in a session of its own",
-           "setsid bash -c './play --data-dir %s; echo $? >%s/own_session.status' &" % (own, scratch), own)
 os.close(terminal.fd)
 ended_with("a game whose terminal closed", data, scratch + "/hung_up.status", "129")
 time.sleep(2)
