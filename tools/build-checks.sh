@@ -432,12 +432,6 @@ short_of_room() {
     done
 }
 
-stop_unless_room_for_a_build() {
-    local short
-    short=$(short_of_room)
-    [[ -z $short ]] || { echo "$short" >&2 && exit 1; }
-}
-
 # The megabytes free on the disk that holds the folder given, or the nearest folder above it that there is.
 megabytes_free() {
     df -P -B1M -- "$(nearest_existing "$1")" 2>/dev/null | awk 'NR == 2 { print $4 }'

@@ -77,14 +77,7 @@ check_the_build() {
 
 # When the process given began, in ticks since the machine started: with its number, it names one run, where the number
 # alone is given again to later processes.
-process_start() {
-    local stat
-    read -r stat 2>/dev/null <"/proc/$1/stat" || return 1
-    stat=${stat##*) }
-    # shellcheck disable=SC2086
-    set -- $stat
-    echo "${20}"
-}
+process_start() { awk '{ sub(/.*\) /, ""); print $20 }' "/proc/$1/stat" 2>/dev/null; }
 
 # Whether the run named "number-start-..." still runs.
 run_is_alive() {
