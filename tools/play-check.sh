@@ -243,7 +243,7 @@ declare -A network_pids=() network_texts=() network_commands=()
 start_network_run() {
     local name=$1 folder=$2 through=$3 text=$4
     shift 4
-    run_behind "$name" "$folder" "$through" "$@" &
+    run_behind "$name" "$scratch/$folder" "$through" "$@" &
     network_pids[$name]=$!
     network_texts[$name]=$text
     network_commands[$name]=$*
@@ -1081,6 +1081,7 @@ if mount_tmpfs size=800m "$scratch/packages_disk"; then
     needed=$(printf '%s\n' "${package_megabytes[@]}" | awk '$5 == "play" { sum += $3 + $4 } END { print sum }')
     refused_at_once small_packages "$status" "needs about $needed MB on the disk that holds $scratch/packages_disk/packages," ||
         fail "./play with the packages folder on a disk too small did not say so at once: $(cat "$scratch/small_packages.err")"
+    [[ -x $tree/app/bin/play/tenfold ]] || fail "./play with the packages folder on a disk too small removed the last build"
 fi
 judge_network_runs offline
 if command -v python3 >/dev/null; then
@@ -1171,7 +1172,7 @@ nuget_home cut '<?xml version="1.0" encoding="utf-8"?>
 cases=(
     "env HOME=$(printf %q "$scratch/cleared") NUGET_PACKAGES=$(printf %q "$scratch/cleared_packages") \
         NUGET_HTTP_CACHE_PATH=$(printf %q "$scratch/cleared_cache") ./play --version"
-    "No package source that NuGet's settings name gives the packages that the first build needs: add one that does to $scratch/cleared/.nuget/NuGet/NuGet.Config,"
+    "No package source that NuGet's settings name gives the packages that the build needs: add one that does to $scratch/cleared/.nuget/NuGet/NuGet.Config,"
     "env HOME=$(printf %q "$scratch/local_source") NUGET_PACKAGES=$(printf %q "$scratch/local_packages") \
         NUGET_HTTP_CACHE_PATH=$(printf %q "$scratch/local_cache") ./play --version"
     "The package source $scratch/no_such_feed, which $scratch/local_source/.nuget/NuGet/NuGet.Config names, is no folder"
