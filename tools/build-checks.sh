@@ -378,17 +378,14 @@ package_megabytes=(
 )
 
 # The folders in which NuGet keeps the packages and its downloads, as it names them for the clone given, or else as the
-# environment or its defaults name them, where it cannot say, as when its settings cannot be read; and the folder of its
-# downloads under way, where it names one.
+# environment or its defaults name them, where it cannot say, as when its settings cannot be read.
 nuget_packages=
 nuget_http_cache=
-nuget_temp=
 find_nuget_folders() {
     local listed
     listed=$(cd "$1" && env DOTNET_CLI_UI_LANGUAGE=en dotnet nuget locals all --list 2>/dev/null) || listed=
     nuget_packages=$(sed -n 's/^global-packages: //p' <<<"$listed")
     nuget_http_cache=$(sed -n 's/^http-cache: //p' <<<"$listed")
-    nuget_temp=$(sed -n 's/^temp: //p' <<<"$listed")
     nuget_packages=${nuget_packages:-${NUGET_PACKAGES:-${HOME:-/}/.nuget/packages}}
     nuget_http_cache=${nuget_http_cache:-${NUGET_HTTP_CACHE_PATH:-${HOME:-/}/.local/share/NuGet/http-cache}}
     nuget_packages=${nuget_packages%/}

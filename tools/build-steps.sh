@@ -218,10 +218,11 @@ restore_patience_seconds=110
 no_answer="The package sources gave no answer for $restore_patience_seconds seconds"
 
 # Restores the packages, as the command given after two folders does in the second of them, watched as above, in the
-# first of them, where the command writes its log, and in NuGet's folders; it writes its report to $run_temp/report.
-# Fails where the restore does, or stalls.
+# first of them, where the command writes its log, and in the folders of NuGet's packages and downloads (not in its
+# scratch folder, whose locks every restore of the user's takes); it writes its report to $run_temp/report. Fails where
+# the restore does, or stalls.
 restore() {
-    local watched=("$1" "$nuget_packages" "$nuget_http_cache" "$nuget_temp")
+    local watched=("$1" "$nuget_packages" "$nuget_http_cache")
     start_the_step "${@:2}" >>"$run_temp/report" 2>&1
     finish_the_step
 }

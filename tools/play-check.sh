@@ -1030,8 +1030,10 @@ refusing=http://127.0.0.1:9
 start_network_run offline offline "$refusing" "since the proxy $refusing refused the connection" ./play --version
 if command -v python3 >/dev/null; then
     start_proxy ask
-    start_network_run asked offline "$proxy" "since the proxy $proxy asks for a user name and password" ./play --version
-    start_network_run asked_again offline "${proxy/\/\//\/\/player:hunter2@}" \
+    clone_tree "$scratch/asked"
+    clone_tree "$scratch/asked_again"
+    start_network_run asked asked "$proxy" "since the proxy $proxy asks for a user name and password" ./play --version
+    start_network_run asked_again asked_again "${proxy/\/\//\/\/player:hunter2@}" \
         "since the proxy $proxy refused the user name and password in its address" ./play --version
     # A proxy that takes connections and never answers, which NuGet would wait on for many minutes: a first ./play and
     # ./test, in a fresh clone, and a second of each, in a clone that both have built in, whose logs hold the last run's
