@@ -338,7 +338,8 @@ build_needs=()
 
 # The packages that a first build downloads, as measured with NuGet's folders empty: each by its id and version, the
 # megabytes that it takes in NuGet's packages folder and in its HTTP cache, and whether the game's publish (play) needs
-# it, or only the build of the tests (test). The runtime's packs take the version of the runtime that the SDK brings.
+# it, or only the build of the tests (test). The runtime's packs are named at the version of the runtime that the SDK
+# measured with brings; another SDK takes those of its own runtime, of about the same size, which count as yet to come.
 package_megabytes=(
     "ExCSS 4.3.1 4 1 play"
     "HarfBuzzSharp 14.2.0 7 2 play"
