@@ -652,8 +652,10 @@ class Terminal:
         return found.group(1) if found else "unknown"
 
 
-def build_begun(terminal, how, line):
+def build_begun(terminal, how, line, afresh=False):
     os.utime(clone + "/app/Program.cs")
+    if afresh:
+        subprocess.run(["rm", "-rf", clone + "/app/obj/play"])
     if os.path.exists(log):
         os.remove(log)
     terminal.run(line)
@@ -717,7 +719,8 @@ if status != "130" or went_on:
 nothing_left(terminal.leader, "Ctrl-C")
 
 # The shell gives up a loop whose command Ctrl-Z stops, and fg continues that command alone.
-build_begun(terminal, "Ctrl-Z", "./play --version")
+# Afresh, so that the build lasts well beyond the stop.
+build_begun(terminal, "Ctrl-Z", "./play --version", afresh=True)
 os.write(terminal.fd, b"\x1a")
 if not terminal.wait_for("Stopped", 30):
     print("Ctrl-Z did not stop ./play")
@@ -727,9 +730,11 @@ before = processor_ticks(terminal.leader)
 time.sleep(3)
 after = processor_ticks(terminal.leader)
 busy = [number for number in after if after[number] > before.get(number, after[number])]
-if busy or not after:
+if busy:
     print("after Ctrl-Z, these processes of ./play still ran:", "; ".join(row for row in session(terminal.leader)
-                                                                       if row.split()[0] in busy) or "none was seen")
+                                                                       if row.split()[0] in busy))
+if not any("dotnet" in row for row in session(terminal.leader)):
+    print("after Ctrl-Z, no process of the build was left to see:", "; ".join(session(terminal.leader)))
 terminal.run("fg")
 if not terminal.wait_for(r"^1\.0\.0$", 300):
     print("./play, stopped by Ctrl-Z and continued by fg, did not build and start the game:", terminal.seen[-300:])
