@@ -224,5 +224,7 @@ no_answer="The package sources gave no answer for $restore_patience_seconds seco
 restore() {
     local watched=("$1" "$nuget_packages" "$nuget_http_cache")
     start_the_step "${@:2}" >>"$run_temp/report" 2>&1
-    finish_the_step
+    finish_the_step || return
+    # A restore that the watch stopped may end well all the same, as the SDK may where it is asked to end.
+    ! grep -qF "$no_answer" "$run_temp/report"
 }
