@@ -181,16 +181,18 @@ while True:
     else:
         threading.Thread(target=tunnel, args=(client,), daemon=True).start()
 EOF
-# Starts a proxy of the kind given, as proxy.py takes it, and sets proxy to its address.
+# Starts a proxy of the kind given, as proxy.py takes it, and sets proxy to its address and proxy_said to the file of
+# what it prints.
 proxy=
+proxy_said=
 start_proxy() {
-    local port=$scratch/proxy-$RANDOM
-    python3 "$scratch/proxy.py" "$@" >"$port" &
-    for _ in $(seq 50); do
-        [[ ! -s $port ]] || break
+    proxy_said=$scratch/proxy-$RANDOM
+    python3 "$scratch/proxy.py" "$@" >"$proxy_said" &
+    for _ in $(seq 100); do
+        [[ ! -s $proxy_said ]] || break
         sleep 0.1
     done
-    proxy=http://127.0.0.1:$(<"$port")
+    proxy=http://127.0.0.1:$(head -1 "$proxy_said")
 }
 # Runs, as run does, a command with NuGet's folders new ones named after the run, behind the proxy given.
 run_behind() {
@@ -275,7 +277,7 @@ if command -v python3 >/dev/null; then
     start_network_run stalled_test stall "$proxy" "$stalled" ./test
     clone_tree "$scratch/slow"
     start_proxy slow 95
-    slow_port=$scratch/proxy-${proxy##*:}
+    slow_said=$proxy_said
     start_network_run slow slow "$proxy" '' ./play --version
 fi
 
@@ -1298,7 +1300,7 @@ play archive_again --version || fail "./play again in a source archive failed: $
 if command -v python3 >/dev/null; then
     say "the runs in the background: behind a link that goes silent mid-download, and from a source that answers late"
     judge_network_runs stalled stalled_test slow
-    grep -qx held "$slow_port" || fail "the source that answers late was not asked for anything while it held"
+    grep -qx held "$slow_said" || fail "the source that answers late was not asked for anything while it held"
 fi
 
 if ((failures)); then
