@@ -29,7 +29,8 @@ known_failures=(
 # stopped here.
 report_the_build() {
     local kept=$2 report at
-    report=$(<"$run_temp/report")
+    # Without the user name and password that the address of a proxy may hold, which NuGet writes as it is given.
+    report=$(sed -E 's#(://)[^/@[:space:]]+@#\1#g' "$run_temp/report")
     printf '%s\n' "$report" >"$kept" 2>/dev/null || kept=
     (($1 != 0)) || return 0
     # Killed without a word, as the kernel kills where a machine or container runs out of memory, unless by the watch.
@@ -102,9 +103,9 @@ need_of() {
     done
 }
 
-# The proxy through which NuGet downloads, where the environment names one, and that address without the user name and
+# The proxy through which NuGet downloads from its sources, which are HTTPS, where the environment names one, and that address without the user name and
 # password that it may hold, which is the one said.
-given_proxy=${https_proxy:-${HTTPS_PROXY:-${http_proxy:-${HTTP_PROXY:-${all_proxy:-${ALL_PROXY:-}}}}}}
+given_proxy=${https_proxy:-${HTTPS_PROXY:-${all_proxy:-${ALL_PROXY:-}}}}
 proxy=$given_proxy
 [[ $proxy != *@* ]] || proxy=$([[ $proxy != *://* ]] || echo "${proxy%%://*}://")${proxy##*@}
 

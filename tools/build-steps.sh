@@ -193,12 +193,23 @@ watch_the_step() {
 # a CONT, continues both.
 finish_the_step() {
     local status
-    trap 'kill -STOP -- -"$step" 2>/dev/null; kill -STOP $$; kill -CONT -- -"$step" 2>/dev/null' TSTP
+    trap stop_with_the_step TSTP
     # A trap that ran ends the wait, not the step.
     while status=0 && wait "$step" 2>/dev/null || status=$?; ((status > 128)) && kill -0 "$step" 2>/dev/null; do :; done
     trap - TSTP
     step=
     return $status
+}
+
+# Stops the step, then the run, as the terminal's stop would, and continues the step when the run goes on. The kernel passes
+# over that stop where no shell that controls jobs could continue the run, as where ./play leads the session of a
+# terminal of its own; the step then goes on at once.
+stop_with_the_step() {
+    kill -STOP -- -"$step" 2>/dev/null
+    trap - TSTP
+    kill -TSTP $$
+    trap stop_with_the_step TSTP
+    kill -CONT -- -"$step" 2>/dev/null || true
 }
 
 # Ends the group of the step that start_the_step started, where it still runs: asked first, then killed where some of it
@@ -208,6 +219,8 @@ end_the_step() {
     step=
     [[ -n $group ]] || return 0
     kill -TERM -- -"$group" 2>/dev/null || return 0
+    # A group stopped, as by Ctrl-Z, takes the signal only once it goes on.
+    kill -CONT -- -"$group" 2>/dev/null || true
     wait "$group" 2>/dev/null || true
     group_ends "$group" || kill -KILL -- -"$group" 2>/dev/null || true
 }
