@@ -323,6 +323,12 @@ for signals in 'INT HUP' HUP; do
     left_of "$testing" "./test, sent $signals while window tests ran,"
 done
 
+say "./test started in the background by a script, which has it ignore Ctrl-C, where its tests end games by Ctrl-C"
+run background_test "$tree" bash -c './test --filter FullyQualifiedName~ASignalQuitsTheGameInOrder </dev/null & wait $!' ||
+    fail "./test in the background of a script failed: $(tail -5 "$scratch/background_test.out")"
+grep -qE '^[1-9][0-9]* passed, 0 failed$' "$scratch/background_test.out" ||
+    fail "./test in the background of a script did not pass its tests: $(tail -5 "$scratch/background_test.out")"
+
 if ((${#other[@]})); then
     say "./play by the owner of the copy, after another user built in it"
     as_other owner ./play --version || fail "./play by the owner after another user's build failed: $(cat "$scratch/owner.err")"
@@ -396,6 +402,21 @@ builds=$(cat "$scratch/first.err" "$scratch/second.err" | grep -c '^Building the
 [[ -d $games_build ]] || fail "a ./play removed the build of a game that was running"
 kill "$game" 2>/dev/null || true
 wait "$game" 2>/dev/null || true
+
+say "./play after a change, while a game runs that was started without it, as the benchmark starts it"
+(cd "$tree" && DISPLAY=$display SDL_AUDIO_DRIVER=dummy exec app/bin/play/tenfold --data-dir "$scratch/direct_data") \
+    >/dev/null 2>"$scratch/direct_game.err" &
+direct=$!
+for _ in $(seq 60); do
+    grep -q 'showing Consent' "$scratch/direct_game.err" && break
+    sleep 0.5
+done
+direct_build=$(readlink -f "$tree/app/bin/play")
+touch "$tree/app/Program.cs"
+play beside_direct --version || fail "./play beside a game started without it failed: $(cat "$scratch/beside_direct.err")"
+[[ -d $direct_build ]] || fail "./play removed the build of a game that was started without it, which was running"
+kill "$direct" 2>/dev/null || true
+wait "$direct" 2>/dev/null || true
 
 say "a following ./play, once the game has ended"
 if ((${#other[@]})); then
@@ -743,6 +764,39 @@ if not terminal.wait_for(r"^1\.0\.0$", 300):
 terminal.wait_for("ready", 30)
 if terminal.status() != "0":
     print("./play, stopped by Ctrl-Z and continued by fg, did not end well")
+
+# Ended while stopped, as the line of a ./play that waits for it says: kill N; kill -CONT N.
+build_begun(terminal, "Ctrl-Z and kill", "./play --version")
+os.write(terminal.fd, b"\x1a")
+terminal.wait_for("Stopped", 30)
+terminal.run("kill $(jobs -p); kill -CONT $(jobs -p)")
+nothing_left(terminal.leader, "./play, stopped by Ctrl-Z and then ended by kill and kill -CONT,")
+
+# A terminal whose own program ./play is: no shell could continue it, so Ctrl-Z passes it over, and Ctrl-C ends it.
+os.utime(clone + "/app/Program.cs")
+subprocess.run(["rm", "-rf", clone + "/app/obj/play"])
+leader, own = pty.fork()
+if leader == 0:
+    os.chdir(clone)
+    os.execvp("./play", ["./play", "--version"])
+for _ in range(1200):
+    if os.path.exists(log) and "CoreCompile:" in open(log).read():
+        break
+    time.sleep(0.1)
+else:
+    print("./play as a terminal's own program did not begin its build")
+os.write(own, b"\x1a")
+time.sleep(1)
+before = processor_ticks(leader)
+time.sleep(2)
+after = processor_ticks(leader)
+if not any(after[number] > before.get(number, after[number]) for number in after):
+    print("./play as a terminal's own program stopped at Ctrl-Z, where nothing could continue it")
+os.write(own, b"\x03")
+_, status = os.waitpid(leader, 0)
+if os.waitstatus_to_exitcode(status) != -2:
+    print("./play as a terminal's own program, sent Ctrl-C after Ctrl-Z, ended with", os.waitstatus_to_exitcode(status))
+os.close(own)
 
 build_begun(terminal, "closing the terminal", "./play --version")
 os.close(terminal.fd)
