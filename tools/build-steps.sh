@@ -205,7 +205,7 @@ finish_the_step() {
 # over that stop where no shell that controls jobs could continue the run, as where ./play leads the session of a
 # terminal of its own; the step then goes on at once.
 stop_with_the_step() {
-    kill -STOP -- -"$step" 2>/dev/null
+    kill -STOP -- -"$step" 2>/dev/null || true
     trap - TSTP
     kill -TSTP $$
     trap stop_with_the_step TSTP
