@@ -29,8 +29,7 @@ known_failures=(
 # stopped here.
 report_the_build() {
     local kept=$2 report at
-    # Without the user name and password that the address of a proxy may hold, which NuGet writes as it is given.
-    report=$(sed -E 's#(://)[^/@[:space:]]+@#\1#g' "$run_temp/report")
+    report=$(without_credentials <"$run_temp/report")
     printf '%s\n' "$report" >"$kept" 2>/dev/null || kept=
     (($1 != 0)) || return 0
     # Killed without a word, as the kernel kills where a machine or container runs out of memory, unless by the watch.
@@ -103,11 +102,15 @@ need_of() {
     done
 }
 
-# The proxy through which NuGet downloads from its sources, which are HTTPS, where the environment names one, and that address without the user name and
+# The proxy through which NuGet downloads, where the environment names one, and that address without the user name and
 # password that it may hold, which is the one said.
-given_proxy=${https_proxy:-${HTTPS_PROXY:-${all_proxy:-${ALL_PROXY:-}}}}
+given_proxy=${https_proxy:-${HTTPS_PROXY:-${http_proxy:-${HTTP_PROXY:-${all_proxy:-${ALL_PROXY:-}}}}}}
 proxy=$given_proxy
 [[ $proxy != *@* ]] || proxy=$([[ $proxy != *://* ]] || echo "${proxy%%://*}://")${proxy##*@}
+
+# What is given, without the user name and password that the address of a proxy may hold, which NuGet writes as it is
+# given.
+without_credentials() { sed -E 's#(://)[^/@[:space:]]+@#\1#g'; }
 
 # Says that the packages could not be downloaded, with what follows that (the reason), and what to do, the second argument.
 say_not_downloaded() { echo "The packages that the build needs could not be downloaded$1: $2, then run this again." >&2; }
@@ -116,7 +119,7 @@ say_not_downloaded() { echo "The packages that the build needs could not be down
 say_the_packages_could_not_be_downloaded() {
     local source host=${proxy#*://}
     if [[ -n $proxy ]] && grep -qF "Connection refused (${host%%[:/]*}:" <<<"$1"; then
-        say_not_downloaded ", since the proxy $proxy refused the connection" "check that it runs and that https_proxy names it"
+        say_not_downloaded ", since the proxy $proxy refused the connection" "check that it runs and that its address is right"
         return
     fi
     source=$(grep -m1 -oE 'for source [^ ]+' <<<"$1" | sed -E 's/^for source //; s/\.$//') || true
@@ -139,7 +142,7 @@ say_the_download_stopped() {
 
 say_the_proxy_asks_for_credentials() {
     if [[ $given_proxy == *@* ]]; then
-        say_not_downloaded ", since the proxy $proxy refused the user name and password in its address" "correct them in https_proxy"
+        say_not_downloaded ", since the proxy $proxy refused the user name and password in its address" "correct them there"
     else
         say_not_downloaded ", since the proxy ${proxy:-on the way} asks for a user name and password" \
             "give them in its address, as in https_proxy=http://USER:PASSWORD@HOST:PORT"

@@ -237,7 +237,13 @@ no_answer="The package sources gave no answer for $restore_patience_seconds seco
 restore() {
     local watched=("$1" "$nuget_packages" "$nuget_http_cache")
     start_the_step "${@:2}" >>"$run_temp/report" 2>&1
-    finish_the_step || return
+    local status=0 log
+    finish_the_step || status=$?
+    # The restore's log, which all may read, keeps no password of a proxy.
+    for log in "$1"/*.log; do
+        [[ $given_proxy != *@* || ! -f $log ]] || { without_credentials <"$log" >"$log.$$" && mv -f "$log.$$" "$log"; }
+    done
+    ((status == 0)) || return $status
     # A restore that the watch stopped may end well all the same, as the SDK may where it is asked to end.
     ! grep -qF "$no_answer" "$run_temp/report"
 }
