@@ -1151,6 +1151,8 @@ if command -v python3 >/dev/null; then
     judge_network_runs asked asked_again silent silent_test silent_again silent_test_again
     ((SECONDS - silent_start <= 150)) || fail "behind a proxy that never answers, the last run took $((SECONDS - silent_start)) s to say so"
     ! grep -q hunter2 "$scratch/asked_again.err" || fail "./play showed the password in the proxy's address"
+    ! grep -qs hunter2 "$scratch/asked_again/app/obj/play.log" "$scratch/asked_again/app/obj/play/progress.log" ||
+        fail "./play kept the password in the proxy's address in the build's report or log"
 fi
 # A later build that needs a package that it cannot download says so as a first one does, and keeps the last build.
 touch "$tree/app/Program.cs"
