@@ -731,14 +731,20 @@ def nothing_left(leader, how):
         print(how, "left behind:", "; ".join(session(leader)))
 
 
+def loop_ends_at_ctrl_c(terminal, how):
+    """Sends Ctrl-C to the loop of two rounds that the terminal runs, which must end it as a program that Ctrl-C ends
+    does."""
+    os.write(terminal.fd, b"\x03")
+    terminal.wait_for("ready", 30)
+    went_on = "round 1 ended" in terminal.seen
+    status = terminal.status()
+    if status != "130" or went_on:
+        print(how, "ended with", status, "and the loop went on" if went_on else "")
+
+
 terminal = Terminal()
 build_begun(terminal, "Ctrl-C", "for round in 1 2; do ./play --version; echo round $round ended; done")
-os.write(terminal.fd, b"\x03")
-terminal.wait_for("ready", 30)
-went_on = "round 1 ended" in terminal.seen
-status = terminal.status()
-if status != "130" or went_on:
-    print("Ctrl-C in a loop ended with", status, "and the loop went on" if went_on else "")
+loop_ends_at_ctrl_c(terminal, "Ctrl-C in a loop")
 nothing_left(terminal.leader, "Ctrl-C")
 
 # The shell gives up a loop whose command Ctrl-Z stops, and fg continues that command alone.
@@ -806,12 +812,7 @@ nothing_left(terminal.leader, "closing the terminal")
 terminal = Terminal()
 game_begun(terminal, "Ctrl-C in a game", "for round in 1 2; do ./play --data-dir %s/loop_game; echo round $round ended; done"
            % scratch, scratch + "/loop_game")
-os.write(terminal.fd, b"\x03")
-terminal.wait_for("ready", 30)
-went_on = "round 1 ended" in terminal.seen
-status = terminal.status()
-if status != "130" or went_on:
-    print("Ctrl-C in a game in a loop ended with", status, "and the loop went on" if went_on else "")
+loop_ends_at_ctrl_c(terminal, "Ctrl-C in a game in a loop")
 os.close(terminal.fd)
 nothing_left(terminal.leader, "Ctrl-C in a game in a loop")
 
