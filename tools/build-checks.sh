@@ -407,14 +407,17 @@ packages_to_download() {
     ((http_mb == 0)) || echo "$nuget_http_cache $http_mb"
 }
 
-# Where a disk cannot hold what the build writes there (build_needs), says so, with what to do.
+# Where a disk cannot hold what the build writes there (build_needs), says so, with what to do; given a folder, of the
+# disk of that folder alone.
 short_of_room() {
-    local need folder device free
+    local need folder device free only=''
     local -A wanted=() named=()
     local devices=()
+    [[ -z ${1:-} ]] || only=$(disk_of "$1")
     for need in "${build_needs[@]}"; do
         folder=${need% *}
         device=$(disk_of "$folder") || continue
+        [[ -z $only || $device == "$only" ]] || continue
         [[ -n ${wanted[$device]:-} ]] || {
             devices+=("$device")
             named[$device]=$folder
