@@ -240,8 +240,8 @@ restore() {
     local status=0 log
     finish_the_step || status=$?
     # The restore's log, which all may read, keeps no password of a proxy.
-    for log in "$1"/*.log; do
-        [[ $given_proxy != *@* || ! -f $log ]] || { without_credentials <"$log" >"$log.$$" && mv -f "$log.$$" "$log"; }
+    [[ $given_proxy != *@* ]] || for log in "$1"/*.log; do
+        [[ ! -f $log ]] || { without_credentials <"$log" >"$log.$$" && mv -f "$log.$$" "$log"; }
     done
     ((status == 0)) || return $status
     # A restore that the watch stopped may end well all the same, as the SDK may where it is asked to end.
