@@ -194,8 +194,9 @@ watch_the_step() {
 finish_the_step() {
     local status
     trap stop_with_the_step TSTP
-    # A trap that ran ends the wait, not the step.
-    while status=0 && wait "$step" 2>/dev/null || status=$?; ((status > 128)) && kill -0 "$step" 2>/dev/null; do :; done
+    # The stop's trap ends the wait, not the step, which may end meanwhile: it is waited for again, which gives its status
+    # however it ended.
+    while stopped= status=0 && wait "$step" 2>/dev/null || status=$?; [[ -n $stopped ]]; do :; done
     trap - TSTP
     step=
     return $status
@@ -204,7 +205,9 @@ finish_the_step() {
 # Stops the step, then the run, as the terminal's stop would, and continues the step when the run goes on. The kernel passes
 # over that stop where no shell that controls jobs could continue the run, as where ./play leads the session of a
 # terminal of its own; the step then goes on at once.
+stopped=
 stop_with_the_step() {
+    stopped=yes
     kill -STOP -- -"$step" 2>/dev/null || true
     trap - TSTP
     kill -TSTP $$
