@@ -8,11 +8,11 @@ use_a_writable_temp_folder() {
     [[ ! -d $TMPDIR || ! -w $TMPDIR || ! -x $TMPDIR ]] || return 0
     for folder in /tmp /var/tmp; do
         [[ -d $folder && -w $folder && -x $folder ]] || continue
-        echo "TMPDIR names $TMPDIR, which is no folder that $(id -un) can write in; using $folder in its place." >&2
+        echo "TMPDIR names $TMPDIR, which is no folder that $me can write in; using $folder in its place." >&2
         export TMPDIR=$folder
         return 0
     done
-    echo "TMPDIR names $TMPDIR, which is no folder that $(id -un) can write in, and neither can /tmp nor /var/tmp:" \
+    echo "TMPDIR names $TMPDIR, which is no folder that $me can write in, and neither can /tmp nor /var/tmp:" \
         "set TMPDIR to one that is." >&2
     exit 1
 }
@@ -46,8 +46,7 @@ path_is_plain() { [[ $1 =~ ^[A-Za-z0-9/._+-]*$ ]]; }
 # which it compiles, or in the folders that are to hold them. Files that another user made there are left to
 # empty_for_a_fresh_compile.
 stop_unless_writable() {
-    local root=$1 need at blocked owner='' remove=() me
-    me=$(id -un)
+    local root=$1 need at blocked owner='' remove=()
     if [[ -L $root/app/bin && ! -e $root/app/bin ]]; then
         echo "The game must be built in app/bin, which links to $(readlink "$root/app/bin"), and that does not exist:" \
             "make it, or remove the link, then ./play again." >&2
@@ -67,7 +66,7 @@ stop_unless_writable() {
         # Removing the folder helps only where this user may make it anew.
         while [[ $at == */* && ! -w $root/${at%/*} ]]; do at=${at%/*}; done
         [[ $at == app/obj/play ]] || blocked=$root/$at
-        owner=${owner:-$(stat -c %U "$blocked")}
+        owner=${owner:-$(user_name "$(stat -c %u "$blocked")")}
         if [[ $owner == "$me" ]]; then
             echo "The game must be built, and $me cannot write in $at, which is $me's own: make it writable with" \
                 "chmod -R u+w $(printf '%q' "$root/app"), then ./play again." >&2
@@ -101,11 +100,11 @@ stop_if_read_only_mount() {
 # called while the build's lock is held, so that no other build is at work there.
 empty_for_a_fresh_compile() {
     local compiling=$1 owner
-    owner=$(find -H "$compiling" ! -type d ! -user "$(id -un)" -printf '%u\n' -quit 2>/dev/null) || true
-    [[ -n $owner ]] || return 0
+    owner=$(find -H "$compiling" ! -type d ! -uid "$EUID" -printf '%U\n' -quit 2>/dev/null) || true
+    [[ -n $owner ]] && owner=$(user_name "$owner") || return 0
     echo "app/obj/play holds files of $owner, whose times the build cannot set; compiling the game afresh." >&2
     if ! find -H "$compiling" -mindepth 1 -delete 2>/dev/null; then
-        echo "The game must be built, and $(id -un) cannot remove what $owner compiled in app/obj/play: as $owner, run" \
+        echo "The game must be built, and $me cannot remove what $owner compiled in app/obj/play: as $owner, run" \
             "rm -rf $(printf '%q' "$compiling"), then ./play again." >&2
         exit 1
     fi
@@ -202,22 +201,21 @@ stop_unless_nuget_can_keep_its_files() {
 # Stops where this user cannot make or write the folder given (or, with "read" as the fourth argument, read the file
 # given, where it is there), in which a tool keeps its files, as the second argument says: where a folder of another
 # user's lies on the way to it in the home folder, as a sudo that keeps HOME leaves it, with the chown that gives it
-# back, or else with the mend given as the third argument.
+# back (to the user's number, where it has no name), or else with the mend given as the third argument.
 stop_unless_it_can_keep() {
-    local folder=$1 keeps=$2 mend=$3 verb=${4:-make or write} at top='' me
+    local folder=$1 keeps=$2 mend=$3 verb=${4:-make or write} at top=''
     at=$(nearest_existing "$folder")
     if [[ $verb == read ]]; then
         [[ -r $at && (! -d $at || -x $at) ]] && return 0
     else
         [[ -d $at && -w $at && -x $at ]] && return 0
     fi
-    me=$(id -un)
     at=$folder
     while [[ $at == "${HOME:-/}"/?* ]]; do
         [[ ! -e $at || -O $at ]] || top=$at
         at=${at%/*}
     done
-    [[ -z $top ]] || mend="as root, run chown -R $me: $(printf %q "$top"), which $(stat -c %U "$top") owns"
+    [[ -z $top ]] || mend="as root, run chown -R ${me#user }: $(printf %q "$top"), which $(user_name "$(stat -c %u "$top")") owns"
     echo "$keeps in $folder, which $me cannot $verb: $mend, then run this again." >&2
     exit 1
 }
@@ -270,7 +268,7 @@ stop_unless_limits_allow_a_build() {
 # What a build needs of open files and of processes, against what the limits allow.
 open_files_needed() { echo "open files: it needs about $build_open_files at once, and ulimit -n allows $(ulimit -n)"; }
 processes_needed() {
-    echo "processes: it needs about $build_processes threads beside the $(threads_running) that $(id -un) runs, and ulimit -u" \
+    echo "processes: it needs about $build_processes threads beside the $(threads_running) that $me runs, and ulimit -u" \
         "allows $(ulimit -u) in all"
 }
 threads_running() { ps -L -U "$EUID" --no-headers 2>/dev/null | wc -l; }

@@ -31,7 +31,7 @@ use_a_temp_folder_of_its_own() {
         # shellcheck disable=SC2064
         trap "end_the_run $signal" "$signal"
     done
-    export NUGET_SCRATCH=${NUGET_SCRATCH:-${given_temp%/}/NuGetScratch$(id -un)} TMPDIR=$run_temp
+    export NUGET_SCRATCH=${NUGET_SCRATCH:-${given_temp%/}/NuGetScratch$(id -un "$EUID" 2>/dev/null)} TMPDIR=$run_temp
 }
 
 # The one way out: ends the wait for a lock and the step where they run, removes what the run made for itself, and gives

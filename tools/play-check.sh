@@ -1,22 +1,22 @@
 #!/usr/bin/env bash
 # Starts ./play as players and contributors do, on a fresh copy of the tree: beside a build of the tests, ./test stopped
-# while window tests run, by the user who owns the copy after another built it, by a second member of a group that
-# shares it, twice at once while a game runs, which keeps its build from what it starts, again once the game has ended,
-# beside an editor's files, through linked folders, with CDPATH and through links to the scripts, after one cut short,
-# stopped as a terminal stops it at several moments of a first build, in a loop, by one signal or two and without ps,
-# waiting for another's build while stopped or while that one is stopped, in a real terminal by Ctrl-C, Ctrl-Z and
-# closing it, with a clock that cannot be read, without a display but with a zenity on the PATH, without sudo and a font
-# or with a sudo that refuses, under sh, with a TMPDIR that cannot be used, from a folder whose global.json asks for
-# another SDK, with app/bin a link, in folders whose names hold characters that the build misreads, in a clone made
-# read-only, on file systems that run no programs, make or follow no links or set no modes, on disks too small for a
-# build or for two, without a connection for the packages or behind a proxy that never answers (./test too, and both
-# after a first build), short of memory, address space or open files, with the SDK only in ~/.dotnet, with the SDK's own
-# folder unwritable, with NuGet's folders empty, on a disk too small for them or made by root, with NuGet's settings
-# empty, naming a second source, none, a missing local one or one of plain HTTP, or cut off in the players' Chinese
-# locale, with a full TMPDIR, under a work tree's build files, publishing two platforms in a row, and as a source
-# archive inside another repository; nothing of a build stays in TMPDIR, even of one that was killed, nor a probe or a
-# half-written record in app/bin. Each must end in a game that starts or in a clear refusal. The copies are clones,
-# history and all, as people have them. Run by .ci/run.
+# while window tests run, by the user who owns the copy after another built it, by a user number with no name, by a
+# second member of a group that shares it, twice at once while a game runs, which keeps its build from what it starts,
+# again once the game has ended, beside an editor's files, through linked folders, with CDPATH and through links to the
+# scripts, after one cut short, stopped as a terminal stops it at several moments of a first build, in a loop, by one
+# signal or two and without ps, waiting for another's build while stopped or while that one is stopped, in a real
+# terminal by Ctrl-C, Ctrl-Z and closing it, with a clock that cannot be read, without a display but with a zenity on
+# the PATH, without sudo and a font or with a sudo that refuses, under sh, with a TMPDIR that cannot be used, from a
+# folder whose global.json asks for another SDK, with app/bin a link, in folders whose names hold characters that the
+# build misreads, in a clone made read-only, on file systems that run no programs, make or follow no links or set no
+# modes, on disks too small for a build or for two, without a connection for the packages or behind a proxy that never
+# answers (./test too, and both after a first build), short of memory, address space or open files, with the SDK only in
+# ~/.dotnet, with the SDK's own folder unwritable, with NuGet's folders empty, on a disk too small for them or made by
+# root, with NuGet's settings empty, naming a second source, none, a missing local one or one of plain HTTP, or cut off
+# in the players' Chinese locale, with a full TMPDIR, under a work tree's build files, publishing two platforms in a
+# row, and as a source archive inside another repository; nothing of a build stays in TMPDIR, even of one that was
+# killed, nor a probe or a half-written record in app/bin. Each must end in a game that starts or in a clear refusal.
+# The copies are clones, history and all, as people have them. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
@@ -279,6 +279,23 @@ if command -v python3 >/dev/null; then
     start_proxy slow 95
     slow_said=$proxy_said
     start_network_run slow slow "$proxy" '' ./play --version
+fi
+
+# A user number with no name, as in a container started with -u N, in a clone and a home folder of its own.
+nameless=4321
+while id "$nameless" >/dev/null 2>&1; do nameless=$((nameless + 1)); done
+as_nameless=()
+if ((EUID == 0)) && command -v setpriv >/dev/null; then
+    say "in the background, with NuGet's folders empty: ./play by user number $nameless, which has no name"
+    clone_tree "$scratch/nameless"
+    mkdir "$scratch/nameless_home" "$scratch/nameless_temp"
+    chown -R "$nameless:$nameless" "$scratch/nameless" "$scratch/nameless_home" "$scratch/nameless_temp"
+    as_nameless=(setpriv --reuid="$nameless" --regid="$nameless" --clear-groups env HOME="$scratch/nameless_home"
+        TMPDIR="$scratch/nameless_temp")
+    run nameless "$scratch/nameless" "${as_nameless[@]}" ./play --version &
+    nameless_run=$!
+else
+    say "this check cannot run a command as a user number with no name here, so that case is left out"
 fi
 
 say "a first ./play beside a restore of the solution, and beside ./test, each with NuGet's folders empty"
@@ -1358,6 +1375,18 @@ if command -v python3 >/dev/null; then
     say "the runs in the background: behind a link that goes silent mid-download, and from a source that answers late"
     judge_network_runs stalled stalled_test slow
     grep -qx held "$slow_said" || fail "the source that answers late was not asked for anything while it held"
+fi
+
+if ((${#as_nameless[@]})); then
+    say "the run in the background by a user number with no name"
+    wait "$nameless_run" || fail "./play by a user number with no name failed: $(tail -5 "$scratch/nameless.err")"
+    started nameless && built nameless && (($(lines nameless) == 1)) ||
+        fail "./play by a user number with no name did not build and start the game: $(cat "$scratch/nameless.err")"
+    # Its restore shares NuGet's scratch folder with the user's other restores, named as NuGet names it.
+    run nameless_scratch "$scratch/nameless" "${as_nameless[@]}" dotnet nuget locals temp --list
+    [[ $(ls -A "$scratch/nameless_temp") == "$(sed -n 's#^temp: .*/##p' "$scratch/nameless_scratch.out")" ]] ||
+        fail "./play by a user number with no name left in its TMPDIR other than NuGet's own scratch folder," \
+            "$(cat "$scratch/nameless_scratch.out"): $(ls -A "$scratch/nameless_temp")"
 fi
 
 if ((failures)); then

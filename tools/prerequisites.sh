@@ -2,6 +2,11 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# The name of the user of the number given, or "user N" where it has none, as in a container started with -u N; and this
+# user's, as the lines name it.
+user_name() { id -un "$1" 2>/dev/null || echo "user $1"; }
+me=$(user_name "$EUID")
+
 # Each need is a Debian package and the library, command or font by which it is recognised on any Linux.
 game_needs=(
     fonts-noto-cjk=font:zh-cn
@@ -57,7 +62,7 @@ provide() {
         return 0
     fi
     if ((EUID != 0)) && ! command -v sudo >/dev/null; then
-        name_the_install "${missing[*]}, and without sudo $(id -un) cannot install $( ((${#missing[@]} == 1)) && echo it || echo them)"
+        name_the_install "${missing[*]}, and without sudo $me cannot install $( ((${#missing[@]} == 1)) && echo it || echo them)"
         return 0
     fi
     echo "Installing ${missing[*]}" >&2
