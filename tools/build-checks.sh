@@ -43,8 +43,9 @@ stop_if_path_unbuildable() {
 path_is_plain() { [[ $1 =~ ^[A-Za-z0-9/._+-]*$ ]]; }
 
 # Stops, with what to do, where this user cannot write where the build must: in the builds' folder and in the folders in
-# which it compiles, or in the folders that are to hold them. Files that another user made there are left to
-# empty_for_a_fresh_compile.
+# which it compiles, or in the folders that are to hold them; naming with them, so that one step mends all, the builds
+# and the report that another user left there, which this one cannot remove or write. Files that another user made in
+# the compile folder are left to empty_for_a_fresh_compile.
 stop_unless_writable() {
     local root=$1 need at blocked owner='' remove=()
     if [[ -L $root/app/bin && ! -e $root/app/bin ]]; then
@@ -52,11 +53,12 @@ stop_unless_writable() {
             "make it, or remove the link, then ./play again." >&2
         exit 1
     fi
-    for need in app/bin app/obj/play; do
-        at=$need
+    for need in app/bin app/obj/play "$root"/app/bin/play-* "$root"/app/obj/play.log; do
+        ((${#remove[@]})) || [[ $need != /* ]] || break
+        at=${need#"$root"/}
         while [[ $at == */* && ! -e $root/$at ]]; do at=${at%/*}; done
         blocked=
-        if [[ $at == app/obj/play ]]; then
+        if [[ $at == app/obj/play || $at == app/bin/?* ]]; then
             blocked=$(find -H "$root/$at" -type d ! -writable -print -quit 2>/dev/null) || true
         elif [[ ! -w $root/$at ]]; then
             blocked=$root/$at
@@ -77,13 +79,12 @@ stop_unless_writable() {
                 "./play as $owner." >&2
             exit 1
         fi
-        remove+=("$at")
+        [[ " ${remove[*]} " == *" $at "* ]] || remove+=("$at")
     done
-    if ((${#remove[@]})); then
-        echo "The game must be built, and $me cannot write in ${remove[0]}${remove[1]:+ and ${remove[1]}}, which" \
-            "$owner made: as $owner, run rm -rf$(printf ' %q' "${remove[@]/#/$root/}"), then ./play again." >&2
-        exit 1
-    fi
+    ((${#remove[@]})) || return 0
+    echo "The game must be built, and $me cannot write in what $owner made in app: as $owner, run" \
+        "rm -rf$(printf ' %q' "${remove[@]/#/$root/}"), then ./play again." >&2
+    exit 1
 }
 
 # A file system that is mounted read-only takes no chmod: the clone must move.

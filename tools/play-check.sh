@@ -1,22 +1,22 @@
 #!/usr/bin/env bash
 # Starts ./play as players and contributors do, on a fresh copy of the tree: beside a build of the tests, ./test stopped
-# while window tests run, by the user who owns the copy after another built it, by a user number with no name, by a
-# second member of a group that shares it, twice at once while a game runs, which keeps its build from what it starts,
-# again once the game has ended, beside an editor's files, through linked folders, with CDPATH and through links to the
-# scripts, after one cut short, stopped as a terminal stops it at several moments of a first build, in a loop, by one
-# signal or two and without ps, waiting for another's build while stopped or while that one is stopped, in a real
-# terminal by Ctrl-C, Ctrl-Z and closing it, with a clock that cannot be read, without a display but with a zenity on
-# the PATH, without sudo and a font or with a sudo that refuses, under sh, with a TMPDIR that cannot be used, from a
-# folder whose global.json asks for another SDK, with app/bin a link, in folders whose names hold characters that the
-# build misreads, in a clone made read-only, on file systems that run no programs, make or follow no links or set no
-# modes, on disks too small for a build or for two, without a connection for the packages or behind a proxy that never
-# answers (./test too, and both after a first build), short of memory, address space or open files, with the SDK only in
-# ~/.dotnet, with the SDK's own folder unwritable, with NuGet's folders empty, on a disk too small for them or made by
-# root, with NuGet's settings empty, naming a second source, none, a missing local one or one of plain HTTP, or cut off
-# in the players' Chinese locale, with a full TMPDIR, under a work tree's build files, publishing two platforms in a
-# row, and as a source archive inside another repository; nothing of a build stays in TMPDIR, even of one that was
-# killed, nor a probe or a half-written record in app/bin. Each must end in a game that starts or in a clear refusal.
-# The copies are clones, history and all, as people have them. Run by .ci/run.
+# while window tests run, by the user who owns the copy after another built it, or root before and after it, by a user
+# number with no name, by a second member of a group that shares it, twice at once while a game runs, which keeps its
+# build from what it starts, again once the game has ended, beside an editor's files, through linked folders, with
+# CDPATH and through links to the scripts, after one cut short, stopped as a terminal stops it at several moments of a
+# first build, in a loop, by one signal or two and without ps, waiting for another's build while stopped or while that
+# one is stopped, in a real terminal by Ctrl-C, Ctrl-Z and closing it, with a clock that cannot be read, without a
+# display but with a zenity on the PATH, without sudo and a font or with a sudo that refuses, under sh, with a TMPDIR
+# that cannot be used, from a folder whose global.json asks for another SDK, with app/bin a link, in folders whose names
+# hold characters that the build misreads, in a clone made read-only, on file systems that run no programs, make or
+# follow no links or set no modes, on disks too small for a build or for two, without a connection for the packages or
+# behind a proxy that never answers (./test too, and both after a first build), short of memory, address space or open
+# files, with the SDK only in ~/.dotnet, with the SDK's own folder unwritable, with NuGet's folders empty, on a disk too
+# small for them or made by root, with NuGet's settings empty, naming a second source, none, a missing local one or one
+# of plain HTTP, or cut off in the players' Chinese locale, with a full TMPDIR, under a work tree's build files,
+# publishing two platforms in a row, and as a source archive inside another repository; nothing of a build stays in
+# TMPDIR, even of one that was killed, nor a probe or a half-written record in app/bin. Each must end in a game that
+# starts or in a clear refusal. The copies are clones, history and all, as people have them. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
@@ -387,6 +387,36 @@ if ((${#other[@]})); then
         fail "./play by the owner did not stop before building in folders that it cannot write: $(cat "$scratch/refused.err")"
     (($(lines refused) == 1)) && grep -F "$tree/app/bin" "$scratch/refused.err" | grep -F "$tree/app/obj" | grep -qw root ||
         fail "./play by the owner did not say in one line what to remove as whom: $(cat "$scratch/refused.err")"
+fi
+
+if ((${#other[@]})); then
+    say "./play by the owner of a copy, after a change, where root built first, and where root built after the owner"
+    # As sudo ./play builds: in a fresh clone, and then after the owner's build, which wrote the build's report, as here
+    # one that the owner had removed. The one command that the owner's line names, run as root, is all the owner needs.
+    clone_tree "$scratch/sudo"
+    chown -R nobody "$scratch/sudo"
+    at=$scratch/sudo/app
+    for round in first later; do
+        touch "$at/Program.cs"
+        [[ $round == first ]] || rm "$at/obj/play.log"
+        run "sudo_$round" "$scratch/sudo" ./play --version || fail "./play as root in another's copy failed: $(cat "$scratch/sudo_$round.err")"
+        mend="rm -rf $at/bin $at/obj"
+        [[ $round == first ]] || mend="rm -rf $at/obj/play $(readlink -f "$at/bin/play") $at/obj/play.log"
+        touch "$at/Program.cs"
+        status=0
+        run "root_left_$round" "$scratch/sudo" "${other[@]}" ./play --version || status=$?
+        refused_at_once "root_left_$round" "$status" "as root, run $mend, then ./play again." ||
+            fail "./play by the owner after root's $round build did not name in one line all that root left, to remove" \
+                "in one step: $(cat "$scratch/root_left_$round.err")"
+        $mend
+        for name in "mended_$round" "mended_${round}_again"; do
+            run "$name" "$scratch/sudo" "${other[@]}" ./play --version || true
+        done
+        started "mended_$round" && built "mended_$round" && (($(lines "mended_$round") == 1)) &&
+            started "mended_${round}_again" && (($(lines "mended_${round}_again") == 0)) ||
+            fail "./play by the owner, once root had removed what root's $round build left, did not build and start the" \
+                "game, and say no more: $(cat "$scratch/mended_$round.err" "$scratch/mended_${round}_again.err")"
+    done
 fi
 
 if ((${#other[@]})); then
