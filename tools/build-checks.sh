@@ -406,17 +406,15 @@ packages_to_download() {
     ((http_mb == 0)) || echo "$nuget_http_cache $http_mb"
 }
 
-# Where a disk cannot hold what the build writes there (build_needs), says so, with what to do; given a folder, of the
-# disk of that folder alone.
+# Where a disk cannot hold what the build writes there (build_needs), says so, with what to do, and fails; given what du
+# says of a folder ("megabytes folder"), as where that folder would be removed, with its room counted free.
 short_of_room() {
-    local need folder device free only=''
+    local need folder device free given=${1:-0 /}
     local -A wanted=() named=()
     local devices=()
-    [[ -z ${1:-} ]] || only=$(disk_of "$1")
     for need in "${build_needs[@]}"; do
         folder=${need% *}
         device=$(disk_of "$folder") || continue
-        [[ -z $only || $device == "$only" ]] || continue
         [[ -n ${wanted[$device]:-} ]] || {
             devices+=("$device")
             named[$device]=$folder
@@ -425,10 +423,11 @@ short_of_room() {
     done
     for device in "${devices[@]}"; do
         free=$(megabytes_free "${named[$device]}")
+        [[ -z $free || $device != "$(disk_of "${given#*[[:space:]]}")" ]] || free=$((free + ${given%%[[:space:]]*}))
         [[ -n $free ]] && ((free < wanted[$device])) || continue
         echo "The game's build needs about ${wanted[$device]} MB on the disk that holds ${named[$device]}, which has $free" \
             "MB free: free some room there, then run this again."
-        return
+        return 1
     done
 }
 

@@ -9,14 +9,15 @@
 # display but with a zenity on the PATH, without sudo and a font or with a sudo that refuses, under sh, with a TMPDIR
 # that cannot be used, from a folder whose global.json asks for another SDK, with app/bin a link, in folders whose names
 # hold characters that the build misreads, in a clone made read-only, on file systems that run no programs, make or
-# follow no links or set no modes, on disks too small for a build or for two, without a connection for the packages or
-# behind a proxy that never answers (./test too, and both after a first build), short of memory, address space or open
-# files, with the SDK only in ~/.dotnet, with the SDK's own folder unwritable, with NuGet's folders empty, on a disk too
-# small for them or made by root, with NuGet's settings empty, naming a second source, none, a missing local one or one
-# of plain HTTP, or cut off in the players' Chinese locale, with a full TMPDIR, under a work tree's build files,
-# publishing two platforms in a row, and as a source archive inside another repository; nothing of a build stays in
-# TMPDIR, even of one that was killed, nor a probe or a half-written record in app/bin. Each must end in a game that
-# starts or in a clear refusal. The copies are clones, history and all, as people have them. Run by .ci/run.
+# follow no links or set no modes, on disks too small for a build or for two, or for a rebuild even in the last build's
+# room, without a connection for the packages or behind a proxy that never answers (./test too, and both after a first
+# build), short of memory, address space or open files, with the SDK only in ~/.dotnet, with the SDK's own folder
+# unwritable, with NuGet's folders empty, on a disk too small for them or made by root, with NuGet's settings empty,
+# naming a second source, none, a missing local one or one of plain HTTP, or cut off in the players' Chinese locale,
+# with a full TMPDIR, under a work tree's build files, publishing two platforms in a row, and as a source archive inside
+# another repository; nothing of a build stays in TMPDIR, even of one that was killed, nor a probe or a half-written
+# record in app/bin. Each must end in a game that starts or in a clear refusal. The copies are clones, history and all,
+# as people have them. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
@@ -1178,6 +1179,23 @@ if mount_tmpfs size=200m "$scratch/small" && mount_tmpfs size=300m "$scratch/one
             fail "./play on a disk that holds one build did not build and start the game: $(tail -5 "$scratch/$name.err")"
         echo '// A change.' >>"$scratch/one/tenfold/app/Program.cs"
     done
+    # Then full, where even the last build's room would not hold a rebuild: that build stays, and starts. Then with room
+    # for a rebuild only once the last build gives up its room, as du measures it.
+    head -c 300M /dev/zero >"$scratch/one/filler" 2>/dev/null || true
+    status=0
+    run one_full "$scratch/one/tenfold" env TMPDIR="$scratch/whole_temp" ./play --version || status=$?
+    refused_at_once one_full "$status" "MB on the disk that holds $scratch/one/tenfold/app/bin, which has" ||
+        fail "./play on a disk too full for a rebuild did not say at once what it needs: $(cat "$scratch/one_full.err")"
+    run one_kept "$scratch" "$scratch/one/tenfold/app/bin/play/tenfold" --version && started one_kept ||
+        fail "./play on a disk too full for a rebuild, even in the last build's room, did not keep that build, which starts"
+    needed=$(sed -nE 's/.* needs about ([0-9]+) MB .*/\1/p' "$scratch/one_full.err")
+    last_mb=$(du -sm "$(readlink -f "$scratch/one/tenfold/app/bin/play")" 2>/dev/null | cut -f1) || last_mb=0
+    truncate -s "-$((${needed:-0} - last_mb + 2))M" "$scratch/one/filler"
+    (($(megabytes_free "$scratch/one/tenfold/app/bin") < ${needed:-0})) || fail "this check left room for a rebuild beside the last build"
+    run one_room "$scratch/one/tenfold" env TMPDIR="$scratch/whole_temp" ./play --version ||
+        fail "./play on a disk with room for a rebuild in the last build's room failed: $(tail -5 "$scratch/one_room.err")"
+    started one_room && built one_room && (($(lines one_room) == 1)) ||
+        fail "./play on a disk with room for a rebuild in the last build's room did not build: $(cat "$scratch/one_room.err")"
     [[ -z $(left_in "$scratch/whole_temp") ]] || fail "whole builds left in TMPDIR: $(left_in "$scratch/whole_temp")"
 else
     say "this check cannot mount a file system here, so the cases of small disks are left out"
