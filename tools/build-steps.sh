@@ -2,8 +2,8 @@
 # process group of its own, and its one way out.
 
 # What the way out undoes, where the run has it: the run's temporary folder, the wait for the lock, the group of the step
-# under way, the links that give a build plain paths and the probe of a file system; and the TMPDIR that the run was given.
-run_temp= waiting= step= plain= probe= given_temp=
+# under way, the links that give a build plain paths, the probe of a file system and a build cut short; and the given TMPDIR.
+run_temp= waiting= step= plain= probe= made= given_temp=
 
 # Each run keeps what the SDK, the compiler and the tests leave in TMPDIR in a folder of its own there, which its way out
 # removes, and which the next run removes where the run was killed. NuGet keeps there too the locks by which it shares
@@ -42,8 +42,8 @@ end_the_run() {
     [[ -z $waiting ]] || kill "$waiting" 2>/dev/null || true
     waiting=
     end_the_step
-    rm -rf "$plain" "$probe" "$run_temp" 2>/dev/null || true
-    plain= probe= run_temp=
+    rm -rf "$plain" "$probe" "$made" "$run_temp" 2>/dev/null || true
+    plain= probe= made= run_temp=
     [[ -z $given_temp ]] || export TMPDIR=$given_temp
     trap - HUP INT QUIT TERM EXIT
     [[ -n ${1:-} ]] || return 0

@@ -15,9 +15,9 @@
 # unwritable, with NuGet's folders empty, on a disk too small for them or made by root, with NuGet's settings empty,
 # naming a second source, none, a missing local one or one of plain HTTP, or cut off in the players' Chinese locale,
 # with a full TMPDIR, under a work tree's build files, publishing two platforms in a row, and as a source archive inside
-# another repository; nothing of a build stays in TMPDIR, even of one that was killed, nor a probe or a half-written
-# record in app/bin. Each must end in a game that starts or in a clear refusal. The copies are clones, history and all,
-# as people have them. Run by .ci/run.
+# another repository; nothing of a build stays in TMPDIR, even of one that was killed, nor a probe, a half-written
+# record or a build stopped by a signal in app/bin. Each must end in a game that starts or in a clear refusal. The
+# copies are clones, history and all, as people have them. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
@@ -213,6 +213,8 @@ ended_saying() {
 }
 # What a folder holds but NuGet's scratch folder, which every restore of this user's shares.
 left_in() { ls -A "$1" | grep -v '^NuGetScratch' || true; }
+# The folders of builds in the app/bin of the clone given but the current build's.
+other_builds() { ls -A "$1/app/bin" 2>/dev/null | grep '^play-' | grep -vxF "$(readlink "$1/app/bin/play")" || true; }
 
 say "cloning the tree"
 clone_tree "$tree"
@@ -580,6 +582,8 @@ for ((at = 0; at < ${#stops[@]}; at += 4)); do
     left=$(holders "$lock")
     [[ -z $left ]] || fail "./play, sent $signal at $moment, left its lock held by: $(ps -o pid=,args= -p "${left//$'\n'/,}")"
     [[ -z $(left_in "$scratch/stopped_temp") ]] || fail "./play, sent $signal${again#-} at $moment, left in TMPDIR: $(left_in "$scratch/stopped_temp")"
+    [[ -z $(other_builds "$scratch/stopped") ]] ||
+        fail "./play, sent $signal${again#-} at $moment, left the build that it began: $(other_builds "$scratch/stopped")"
 done
 run after_stops "$scratch/stopped" ./play --version || fail "./play after stopped ones failed: $(tail -5 "$scratch/after_stops.err")"
 started after_stops && built after_stops && ! grep -q 'waiting for it' "$scratch/after_stops.err" ||
@@ -628,6 +632,8 @@ for killed in INT:publish KILL:restore KILL:publish; do
     wait "$killing" || status=$?
     if [[ $signal == INT ]]; then
         ((status == 130)) || fail "./play, sent INT during a rebuild, ended with $status: $(cat "$scratch/$name.err")"
+        [[ -z $(other_builds "$scratch/stopped") ]] ||
+            fail "./play, sent INT during a rebuild, left the build that it began: $(other_builds "$scratch/stopped")"
     else
         ended_saying "$name" "$status" 2 "The build ran out of memory" "./play, whose $step the kernel killed,"
     fi
