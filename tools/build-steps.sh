@@ -149,37 +149,38 @@ step_group_file=step-group
 # starts stays in, as MSBuild's nodes and the tests' X servers do, and sets step to the group's number, which is the
 # command's own. It reads no terminal and gets no descriptor of a lock; what it writes goes where the caller sends it.
 # The command takes the place of the shell that starts it, and so keeps the handling of signals that it was given, which
-# a command that a script starts in the background would not. Beside it in its group runs watch_the_step, which watches
-# the folders that watched names, as the caller may declare it for its step; the next run, which finds the group named in
-# the run's temporary folder, waits for it to end before it removes the folder.
+# a command that a script starts in the background would not. Beside it in its group runs watch_the_step, on what the
+# caller's watched and answered_in name; the next run, which finds the group in the run's temporary folder, waits for it.
 start_the_step() {
     set -m
-    bash -c "$(declare -f watch_the_step; declare -p restore_patience_seconds no_answer watched)"'
+    bash -c "$(declare -f watch_the_step; declare -p restore_patience_seconds no_answer watched answered_in)"'
         watch_the_step "$1" >/dev/null &
         cd "$2" && exec "${@:3}"' _ $$ "$@" </dev/null 8<&- 9<&- &
     step=$!
     set +m
     echo "$step" >"$run_temp/$step_group_file"
 }
-watched=()
+watched=() answered_in=
 
 # Run in the group of a step, whose leader is the shell's $$: ends the group within a second where the run given is killed
-# outright, and stops it where nothing changes for restore_patience_seconds in the folders that watched names, if any,
-# saying so in the step's report. A package source that takes connections and never answers, as behind a proxy that
-# forwards nothing, would otherwise hold the restore for ever, since NuGet waits on each request and tries each again.
+# outright, and, where watched names folders, stops it where for restore_patience_seconds nothing changes in them and no
+# source answers in the logs in answered_in (NuGet writes on there as it asks again), saying so in the step's report: a
+# source that takes connections and never answers, as behind a proxy or a link that passes nothing, would hold it long.
 watch_the_step() {
-    local run=$1 waited=0 mark
+    local run=$1 waited=0 mark answers=0 now
     mark=$(mktemp)
     while kill -0 "$run" 2>/dev/null && kill -0 $$ 2>/dev/null; do
         sleep 1
         ((${#watched[@]})) || continue
-        if [[ -n $(find -H "${watched[@]}" -newer "$mark" -print -quit 2>/dev/null) ]]; then
+        now=$(cat "$answered_in"/*.log 2>/dev/null | grep -cE '^ +(OK|NotFound) ')
+        if ((now > answers)) || [[ -n $(find -H "${watched[@]}" -newer "$mark" -print -quit 2>/dev/null) ]]; then
             : >"$mark"
             waited=0
         elif ((++waited >= restore_patience_seconds)); then
             echo "$no_answer." >&2
             kill -TERM 0
         fi
+        answers=$now
     done
     kill -0 "$run" 2>/dev/null || kill -KILL 0
 }
@@ -230,12 +231,11 @@ end_the_step() {
 restore_patience_seconds=110
 no_answer="The package sources gave no answer for $restore_patience_seconds seconds"
 
-# Restores the packages, as the command given after two folders does in the second of them, watched as above, in the
-# first of them, where the command writes its log, and in the folders of NuGet's packages and downloads (not in its
-# scratch folder, whose locks every restore of the user's takes); it writes its report to $run_temp/report. Fails where
-# the restore does, or stalls.
+# Restores the packages, as the command given after two folders does in the second of them, with its log in the first
+# and its report in $run_temp/report, watched as above in that log and NuGet's folders of packages and downloads (not its
+# scratch folder, where every restore takes locks). Fails where the restore does, or stalls.
 restore() {
-    local watched=("$1" "$nuget_packages" "$nuget_http_cache") status=0 log
+    local watched=("$nuget_packages" "$nuget_http_cache") answered_in=$1 status=0 log
     start_the_step "${@:2}" >>"$run_temp/report" 2>&1
     finish_the_step || status=$?
     # The restore's log, which all may read, keeps no password of a proxy.

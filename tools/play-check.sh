@@ -9,8 +9,8 @@
 # or with a sudo that refuses, under sh, with a TMPDIR that cannot be used, from a folder whose global.json asks for
 # another SDK, with app/bin a link, in folders whose names hold characters that the build misreads, in a clone made
 # read-only, on file systems that run no programs, make or follow no links or set no modes, on disks too small for a
-# build or for two, without a connection for the packages or behind a proxy that never answers (./test too, and both
-# after a first build), short of memory, address space or open files, with the SDK only in ~/.dotnet, with the SDK's own
+# build or for two, without a connection for the packages, behind a proxy that never answers (./test too, and both
+# after a first build) or a link that is lost for good in a download, short of memory, address space or open files, with the SDK only in ~/.dotnet, with the SDK's own
 # folder unwritable, with NuGet's folders empty, on a disk too small for them or made by root, with NuGet's settings
 # empty, naming a second source, none, a missing local one or one of plain HTTP, or cut off in the players' Chinese
 # locale, with a full TMPDIR, under a work tree's build files, publishing two platforms in a row, and as a source
@@ -121,27 +121,32 @@ clone_tree() {
 
 # A proxy of HTTPS tunnels that misbehaves as its first argument says: "silent" takes connections and never answers,
 # "ask" asks for a user name and password, "stall BYTES" goes silent in each tunnel for good after so many bytes from the
-# source, and "slow SECONDS" holds every tunnel asked for in the first so many seconds until they have passed, as a
-# mirror does that fetches what is asked for before it answers. It prints its port first, and "held" once it has held.
+# source, "drop BYTES" goes silent in every tunnel, old and new, for good once so many bytes from the source have passed
+# through them all, as a link that is lost, and "slow SECONDS" holds every tunnel asked for in the first so many seconds
+# until they have passed, as a mirror does that fetches what is asked for before it answers. It prints its port first,
+# and "held" once it has held.
 cat >"$scratch/proxy.py" <<'EOF'
 import socket, sys, threading, time
 mode, *given = sys.argv[1:]
 listener = socket.create_server(("127.0.0.1", 0))
 print(listener.getsockname()[1], flush=True)
 held, first = [], []
+# The bytes that may yet pass from the source, in one tunnel or in all.
+left = [int(given[0])] if mode == "drop" else None
 
 
 def pipe(source, sink, budget=None):
     try:
-        while budget is None or budget > 0:
-            data = source.recv(65536 if budget is None else min(65536, budget))
-            if not data:
+        while budget is None or budget[0] > 0:
+            data = source.recv(65536 if budget is None else min(65536, budget[0]))
+            if not data or budget is not None and budget[0] <= 0:
                 break
             sink.sendall(data)
-            budget = None if budget is None else budget - len(data)
+            if budget is not None:
+                budget[0] -= len(data)
     except OSError:
         pass
-    if budget is not None and budget <= 0:
+    if budget is not None and budget[0] <= 0:
         time.sleep(86400)
     for end in (source, sink):
         try:
@@ -162,6 +167,9 @@ def tunnel(client):
                        b"Content-Length: 0\r\nConnection: close\r\n\r\n")
         client.close()
         return
+    if left and left[0] <= 0:
+        held.append(client)
+        return
     host, port = request.split()[1].decode().rsplit(":", 1)
     if mode == "slow":
         first.append(time.time())
@@ -171,7 +179,7 @@ def tunnel(client):
     upstream = socket.create_connection((host, int(port)))
     client.sendall(b"HTTP/1.1 200 Connection established\r\n\r\n")
     threading.Thread(target=pipe, args=(client, upstream), daemon=True).start()
-    pipe(upstream, client, int(given[0]) if mode == "stall" else None)
+    pipe(upstream, client, [int(given[0])] if mode == "stall" else left)
 
 
 while True:
@@ -269,12 +277,22 @@ judge_network_runs() {
 
 if command -v python3 >/dev/null; then
     say "in the background, with NuGet's folders empty: ./play and ./test behind a link that goes silent in the middle of" \
-        "each download, and ./play from a source that answers only after 95 s"
+        "each download, and behind one that is lost for good in the middle of a download, and ./play from a source that" \
+        "answers only after 95 s"
     clone_tree "$scratch/stall"
     start_proxy stall 300000
     stalled="stopped sending in the middle of a download"
     start_network_run stalled stall "$proxy" "$stalled" ./play --version
     start_network_run stalled_test stall "$proxy" "$stalled" ./test
+    # Each behind a link of its own, which must be said within 8 minutes, as NuGet, trying again, would not in 20.
+    dropped_start=$(date +%s)
+    for name in dropped dropped_test; do
+        clone_tree "$scratch/$name"
+        start_proxy drop 300000
+        command=(./play --version)
+        [[ $name == dropped ]] || command=(./test)
+        start_network_run "$name" "$name" "$proxy" "the proxy $proxy gave no answer" "${command[@]}"
+    done
     clone_tree "$scratch/slow"
     start_proxy slow 95
     slow_said=$proxy_said
@@ -1355,8 +1373,12 @@ play archive_again --version || fail "./play again in a source archive failed: $
 ! built archive_again || fail "./play built a source archive again, with nothing changed"
 
 if command -v python3 >/dev/null; then
-    say "the runs in the background: behind a link that goes silent mid-download, and from a source that answers late"
-    judge_network_runs stalled stalled_test slow
+    say "the runs in the background: behind a link that goes silent mid-download or is lost, and from a source that answers late"
+    judge_network_runs stalled stalled_test dropped dropped_test slow
+    for name in dropped dropped_test; do
+        took=$(($(stat -c %Y "$scratch/$name.err") - dropped_start))
+        ((took <= 480)) || fail "$name: ${network_commands[$name]} behind a link that was lost took $took s to say so"
+    done
     grep -qx held "$slow_said" || fail "the source that answers late was not asked for anything while it held"
 fi
 
