@@ -10,7 +10,8 @@
 # another SDK, with app/bin a link, in folders whose names hold characters that the build misreads, in a clone made
 # read-only, on file systems that run no programs, make or follow no links or set no modes, on disks too small for a
 # build or for two, without a connection for the packages, behind a proxy that never answers (./test too, and both
-# after a first build) or a link that is lost for good in a download, short of memory, address space or open files, with the SDK only in ~/.dotnet, with the SDK's own
+# after a first build) or a link that is lost for good in a download, stopped behind a proxy whose password no other user
+# may read, short of memory, address space or open files, with the SDK only in ~/.dotnet, with the SDK's own
 # folder unwritable, with NuGet's folders empty, on a disk too small for them or made by root, with NuGet's settings
 # empty, naming a second source, none, a missing local one or one of plain HTTP, or cut off in the players' Chinese
 # locale, with a full TMPDIR, under a work tree's build files, publishing two platforms in a row, and as a source
@@ -247,6 +248,40 @@ share_with_group() {
     chmod -R g+rwX "$tree"
 }
 
+# The files in the folder given that another user may read and that hold the password that the checks give in a proxy's
+# address, but this check's own.
+readable_password() { "${other[@]}" grep -rlsF --exclude=play-check.sh hunter2 "$1" || true; }
+# Runs ./play or ./test, as given, in a clone of its own behind the proxy given, whose address holds that password, in
+# HTTPS_PROXY alone, whose address .NET's handling of proxies writes as it is, and stops it as a terminal does, by INT,
+# TERM and HUP in turn, once its restore's log holds the password; prints each fault: another user could read the
+# password in the clone meanwhile or after, or the run did not end by the signal.
+password_stops=()
+stop_behind_password() {
+    local script=$1 through=$2 folder=$scratch/password_$1 log signal running status left
+    log=$folder/app/obj/play/progress.log
+    [[ $script == play ]] || log=$folder/TestResults/restore.log
+    for signal in INT TERM HUP; do
+        touch "$folder/app/Program.cs"
+        rm -f "$log"
+        run_behind "password_${script}_$signal" "$folder" "$through" env -u HTTP_PROXY -u http_proxy -u https_proxy \
+            --default-signal=INT setsid "./$script" &
+        running=$!
+        for _ in $(seq 600); do
+            ! grep -qs hunter2 "$log" || break
+            sleep 0.1
+        done
+        grep -qs hunter2 "$log" || echo "./$script behind a proxy whose address holds a password did not write it in its log"
+        left=$(readable_password "$folder")
+        [[ -z $left ]] || echo "while ./$script restored behind a proxy, another user could read the password in: $left"
+        kill -"$signal" -- -"$(pgrep -P "$running")" 2>/dev/null || true
+        status=0
+        wait "$running" || status=$?
+        ((status == 128 + $(kill -l "$signal"))) || echo "./$script, sent $signal in its restore, ended with $status"
+        left=$(readable_password "$folder")
+        [[ -z $left ]] || echo "./$script, sent $signal in its restore, left the password where another user may read it: $left"
+    done
+}
+
 # Runs behind a proxy, started in the background by start_network_run and judged by judge_network_runs: each by its name,
 # the text that its last line must hold, where it must fail, and what it runs.
 declare -A network_pids=() network_texts=() network_commands=()
@@ -270,7 +305,7 @@ judge_network_runs() {
             continue
         fi
         count=1
-        [[ ${network_commands[$name]} != ./play* ]] || count=2
+        [[ ${network_commands[$name]} != *./play* ]] || count=2
         ended_saying "$name" "$status" "$count" "${network_texts[$name]}" "$name: ${network_commands[$name]}"
     done
 }
@@ -1115,6 +1150,21 @@ if command -v python3 >/dev/null; then
     start_network_run asked asked "$proxy" "since the proxy $proxy asks for a user name and password" ./play --version
     start_network_run asked_again asked_again "${proxy/\/\//\/\/player:hunter2@}" \
         "since the proxy $proxy refused the user name and password in its address" ./play --version
+    # Where HTTPS_PROXY alone names the proxy, .NET's own handling of proxies writes its address into the restore's
+    # records, which another user must not be able to read; nor while a restore runs, nor after one that is stopped.
+    clone_tree "$scratch/asked_alone"
+    start_network_run asked_alone asked_alone "${proxy/\/\//\/\/player:hunter2@}" \
+        "since the proxy $proxy refused the user name and password in its address" \
+        env -u HTTP_PROXY -u http_proxy -u https_proxy ./play --version
+    if ((${#other[@]})); then
+        for script in play test; do
+            clone_tree "$scratch/password_$script"
+            stop_behind_password "$script" "${proxy/\/\//\/\/player:hunter2@}" >"$scratch/password_$script.faults" &
+            password_stops+=($!)
+        done
+    else
+        say "this check cannot run a command as another user here, so whether another can read a proxy's password is left out"
+    fi
     # A proxy that takes connections and never answers, which NuGet would wait on for many minutes: a first ./play and
     # ./test, in a fresh clone, and a second of each, in a clone that both have built in, whose logs hold the last run's
     # end, after a change.
@@ -1167,7 +1217,13 @@ if mount_tmpfs size=800m "$scratch/packages_disk"; then
 fi
 judge_network_runs offline
 if command -v python3 >/dev/null; then
-    judge_network_runs asked asked_again silent silent_test silent_again silent_test_again
+    judge_network_runs asked asked_again asked_alone silent silent_test silent_again silent_test_again
+    ((${#password_stops[@]} == 0)) || wait "${password_stops[@]}" || true
+    while IFS= read -r fault; do fail "$fault"; done < <(cat "$scratch"/password_*.faults 2>/dev/null)
+    for name in asked_again asked_alone; do
+        left=$(readable_password "$scratch/$name")
+        [[ -z $left ]] || fail "$name: ./play left the password in the proxy's address where another user may read it: $left"
+    done
     ((SECONDS - silent_start <= 150)) || fail "behind a proxy that never answers, the last run took $((SECONDS - silent_start)) s to say so"
     ! grep -q hunter2 "$scratch/asked_again.err" || fail "./play showed the password in the proxy's address"
     ! grep -qs hunter2 "$scratch/asked_again/app/obj/play.log" "$scratch/asked_again/app/obj/play/progress.log" ||
