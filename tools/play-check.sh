@@ -288,7 +288,9 @@ declare -A network_pids=() network_texts=() network_commands=()
 start_network_run() {
     local name=$1 folder=$2 through=$3 text=$4
     shift 4
-    run_behind "$name" "$scratch/$folder" "$through" "$@" &
+    # Its status is kept in a file too, since the shell forgets that of a run that ended long ago once its number is
+    # given to another process.
+    { run_behind "$name" "$scratch/$folder" "$through" "$@" && echo 0 || echo $?; } >"$scratch/$name.status" &
     network_pids[$name]=$!
     network_texts[$name]=$text
     network_commands[$name]=$*
@@ -297,8 +299,8 @@ start_network_run() {
 judge_network_runs() {
     local name status count
     for name; do
-        status=0
-        wait "${network_pids[$name]}" || status=$?
+        wait "${network_pids[$name]}" 2>/dev/null || true
+        status=$(<"$scratch/$name.status")
         if [[ -z ${network_texts[$name]} ]]; then
             started "$name" && built "$name" ||
                 fail "$name: ${network_commands[$name]} did not build and start the game: $status, $(tail -5 "$scratch/$name.err")"
