@@ -99,8 +99,7 @@ group_runs() {
 
 # Waits some seconds for the process group given to end; fails where some of it still runs then.
 group_ends() {
-    local waited
-    for ((waited = 0; waited < 50; waited++)); do
+    for _ in {1..50}; do
         group_runs "$1" || return 0
         sleep 0.1
     done
@@ -135,11 +134,10 @@ hold_the_lock() {
 # The process that holds the lock in the file given, where this user may see it: the first whose descriptor of it carries
 # the lock.
 lock_holder() {
-    local fd pid
+    local fd
     for fd in $(find /proc/[0-9]*/fd -lname "$(readlink -f "$1")" 2>/dev/null); do
         grep -qs '^lock:.*FLOCK' "${fd%/fd/*}/fdinfo/${fd##*/}" || continue
-        pid=${fd#/proc/}
-        echo "${pid%%/*}"
+        cut -d/ -f3 <<<"$fd"
         return
     done
 }
@@ -151,61 +149,61 @@ step_group_file=step-group
 # starts stays in, as MSBuild's nodes and the tests' X servers do, and sets step to the group's number, which is the
 # command's own. It reads no terminal and gets no descriptor of a lock; what it writes goes where the caller sends it.
 # The command takes the place of the shell that starts it, and so keeps the handling of signals that it was given, which
-# a command that a script starts in the background would not. Beside it in its group runs watch_the_step, given the
-# folders that the caller's watched names; the next run, which finds the group named in the run's temporary folder, waits
-# for it to end before it removes the folder.
+# a command that a script starts in the background would not. Beside it in its group runs watch_the_step, on what the
+# caller's watched and answered_in name; the next run, which finds the group in the run's temporary folder, waits for it.
 start_the_step() {
     set -m
-    bash -c "$(declare -f watch_the_step; declare -p restore_patience_seconds no_answer)"'
-        watch_the_step "$1" "${@:4:$3}" >/dev/null &
-        cd "$2" && exec "${@:$3 + 4}"' _ $$ "$1" ${#watched[@]} "${watched[@]}" "${@:2}" </dev/null 8<&- 9<&- &
+    bash -c "$(declare -f watch_the_step; declare -p restore_patience_seconds no_answer watched answered_in)"'
+        watch_the_step "$1" >/dev/null &
+        cd "$2" && exec "${@:3}"' _ $$ "$@" </dev/null 8<&- 9<&- &
     step=$!
     set +m
     echo "$step" >"$run_temp/$step_group_file"
 }
-watched=()
+watched=() answered_in=
 
 # Run in the group of a step, whose leader is the shell's $$: ends the group within a second where the run given is killed
-# outright, and, where folders are given, stops it where nothing changes in them for restore_patience_seconds, saying so
-# in the step's report. A package source that takes connections and never answers, as behind a proxy that forwards
-# nothing, would otherwise hold the restore for ever, since NuGet waits on each request and tries each again.
+# outright, and, where watched names folders, stops it where for restore_patience_seconds nothing changes in them and no
+# source answers in the logs in answered_in (NuGet writes on there as it asks again), saying so in the step's report: a
+# source that takes connections and never answers, as behind a proxy or a link that passes nothing, would hold it long.
 watch_the_step() {
-    local run=$1 waited=0 mark
-    shift
+    local run=$1 waited=0 mark answers=0 now
     mark=$(mktemp)
     while kill -0 "$run" 2>/dev/null && kill -0 $$ 2>/dev/null; do
         sleep 1
-        (($#)) || continue
-        if [[ -n $(find -H "$@" -newer "$mark" -print -quit 2>/dev/null) ]]; then
+        ((${#watched[@]})) || continue
+        now=$(cat "$answered_in"/*.log 2>/dev/null | grep -cE '^ +(OK|NotFound) ')
+        if ((now > answers)) || [[ -n $(find -H "${watched[@]}" -newer "$mark" -print -quit 2>/dev/null) ]]; then
             : >"$mark"
             waited=0
         elif ((++waited >= restore_patience_seconds)); then
             echo "$no_answer." >&2
             kill -TERM 0
         fi
+        answers=$now
     done
-    rm -f "$mark"
     kill -0 "$run" 2>/dev/null || kill -KILL 0
 }
 
 # Waits for the step that start_the_step started, failing as it does, without a word of bash's where it was killed. Ctrl-Z
 # reaches only this shell, since the step's group is not the terminal's: meanwhile it stops that group as well, and fg, or
-# a CONT, continues both.
+# a CONT, continues both. The stop's trap ends the wait, not the step, which may end meanwhile: it is waited for again.
 finish_the_step() {
     local status
     trap stop_with_the_step TSTP
-    # The stop's trap ends the wait, not the step, which may end meanwhile: it is waited for again, which gives its status
-    # however it ended.
-    while stopped= status=0 && wait "$step" 2>/dev/null || status=$?; [[ -n $stopped ]]; do :; done
+    while true; do
+        stopped= status=0
+        wait "$step" 2>/dev/null || status=$?
+        [[ -n $stopped ]] || break
+    done
     trap - TSTP
     step=
     return $status
 }
 
-# Stops the step, then the run, as the terminal's stop would, and continues the step when the run goes on. The kernel passes
-# over that stop where no shell that controls jobs could continue the run, as where ./play leads the session of a
-# terminal of its own; the step then goes on at once.
-stopped=
+# Stops the step, then the run, as the terminal's stop would, and continues the step when the run goes on, and sets stopped
+# for finish_the_step. The kernel passes over that stop where no shell that controls jobs could continue the run, as
+# where ./play leads the session of a terminal of its own; the step then goes on at once.
 stop_with_the_step() {
     stopped=yes
     kill -STOP -- -"$step" 2>/dev/null || true
@@ -233,16 +231,18 @@ end_the_step() {
 restore_patience_seconds=110
 no_answer="The package sources gave no answer for $restore_patience_seconds seconds"
 
-# Restores the packages, as the command given after two folders does in the second of them, watched as above, in the
-# first of them, where the command writes its log, and in the folders of NuGet's packages and downloads (not in its
-# scratch folder, whose locks every restore of the user's takes); it writes its report to $run_temp/report. Fails where
-# the restore does, or stalls.
+# Restores the packages, as the command given after two folders does in the second of them, with its log in the first
+# and its report in $run_temp/report, watched as above in that log and NuGet's folders of packages and downloads (not its
+# scratch folder, where every restore takes locks). NuGet writes a proxy's address as it is given, password and all, in
+# the log and each project's records in obj, whose folders are kept from other users (not from a group that shares the
+# clone; NuGet's own, which others may share, are left as they are). Fails where the restore does, or stalls.
 restore() {
-    local watched=("$1" "$nuget_packages" "$nuget_http_cache")
+    local watched=("$nuget_packages" "$nuget_http_cache") answered_in=$1 status=0 log projects
+    mapfile -d '' projects < <(find "$root" \( -name bin -o -name obj \) -prune -o -name '*.csproj' -printf '%h/obj\0')
+    mkdir -p "${projects[@]}" 2>/dev/null && chmod o= "$1" "${projects[@]}" 2>/dev/null || true
     start_the_step "${@:2}" >>"$run_temp/report" 2>&1
-    local status=0 log
     finish_the_step || status=$?
-    # The restore's log, which all may read, keeps no password of a proxy.
+    # The restore's log, which the group may read, keeps no password of a proxy.
     [[ $given_proxy != *@* ]] || for log in "$1"/*.log; do
         [[ ! -f $log ]] || { without_credentials <"$log" >"$log.$$" && mv -f "$log.$$" "$log"; }
     done

@@ -10,14 +10,15 @@
 # that cannot be used, from a folder whose global.json asks for another SDK, with app/bin a link, in folders whose names
 # hold characters that the build misreads, in a clone made read-only, on file systems that run no programs, make or
 # follow no links or set no modes, on disks too small for a build or for two, or for a rebuild even in the last build's
-# room, without a connection for the packages or behind a proxy that never answers (./test too, and both after a first
-# build), short of memory, address space or open files, with the SDK only in ~/.dotnet, with the SDK's own folder
-# unwritable, with NuGet's folders empty, on a disk too small for them or made by root, with NuGet's settings empty,
-# naming a second source, none, a missing local one or one of plain HTTP, or cut off in the players' Chinese locale,
-# with a full TMPDIR, under a work tree's build files, publishing two platforms in a row, and as a source archive inside
-# another repository; nothing of a build stays in TMPDIR, even of one that was killed, nor a probe, a half-written
-# record or a build stopped by a signal in app/bin. Each must end in a game that starts or in a clear refusal. The
-# copies are clones, history and all, as people have them. Run by .ci/run.
+# room, without a connection for the packages, behind a proxy that never answers (./test too, and both after a first
+# build) or a link that is lost for good in a download, stopped behind a proxy whose password no other user may read,
+# short of memory, address space or open files, with the SDK only in ~/.dotnet, with the SDK's own folder unwritable,
+# with NuGet's folders empty, on a disk too small for them or made by root, with NuGet's settings empty, naming a second
+# source, none, a missing local one or one of plain HTTP, or cut off in the players' Chinese locale, with a full TMPDIR,
+# under a work tree's build files, publishing two platforms in a row, and as a source archive inside another
+# repository; nothing of a build stays in TMPDIR, even of one that was killed, nor a probe, a half-written record or a
+# build stopped by a signal in app/bin. Each must end in a game that starts or in a clear refusal. The copies are
+# clones, history and all, as people have them. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
@@ -122,27 +123,32 @@ clone_tree() {
 
 # A proxy of HTTPS tunnels that misbehaves as its first argument says: "silent" takes connections and never answers,
 # "ask" asks for a user name and password, "stall BYTES" goes silent in each tunnel for good after so many bytes from the
-# source, and "slow SECONDS" holds every tunnel asked for in the first so many seconds until they have passed, as a
-# mirror does that fetches what is asked for before it answers. It prints its port first, and "held" once it has held.
+# source, "drop BYTES" goes silent in every tunnel, old and new, for good once so many bytes from the source have passed
+# through them all, as a link that is lost, and "slow SECONDS" holds every tunnel asked for in the first so many seconds
+# until they have passed, as a mirror does that fetches what is asked for before it answers. It prints its port first,
+# and "held" once it has held.
 cat >"$scratch/proxy.py" <<'EOF'
 import socket, sys, threading, time
 mode, *given = sys.argv[1:]
 listener = socket.create_server(("127.0.0.1", 0))
 print(listener.getsockname()[1], flush=True)
 held, first = [], []
+# The bytes that may yet pass from the source, in one tunnel or in all.
+left = [int(given[0])] if mode == "drop" else None
 
 
 def pipe(source, sink, budget=None):
     try:
-        while budget is None or budget > 0:
-            data = source.recv(65536 if budget is None else min(65536, budget))
-            if not data:
+        while budget is None or budget[0] > 0:
+            data = source.recv(65536 if budget is None else min(65536, budget[0]))
+            if not data or budget is not None and budget[0] <= 0:
                 break
             sink.sendall(data)
-            budget = None if budget is None else budget - len(data)
+            if budget is not None:
+                budget[0] -= len(data)
     except OSError:
         pass
-    if budget is not None and budget <= 0:
+    if budget is not None and budget[0] <= 0:
         time.sleep(86400)
     for end in (source, sink):
         try:
@@ -163,6 +169,9 @@ def tunnel(client):
                        b"Content-Length: 0\r\nConnection: close\r\n\r\n")
         client.close()
         return
+    if left and left[0] <= 0:
+        held.append(client)
+        return
     host, port = request.split()[1].decode().rsplit(":", 1)
     if mode == "slow":
         first.append(time.time())
@@ -172,7 +181,7 @@ def tunnel(client):
     upstream = socket.create_connection((host, int(port)))
     client.sendall(b"HTTP/1.1 200 Connection established\r\n\r\n")
     threading.Thread(target=pipe, args=(client, upstream), daemon=True).start()
-    pipe(upstream, client, int(given[0]) if mode == "stall" else None)
+    pipe(upstream, client, [int(given[0])] if mode == "stall" else left)
 
 
 while True:
@@ -242,13 +251,49 @@ share_with_group() {
     chmod -R g+rwX "$tree"
 }
 
+# The files in the folder given that another user may read and that hold the password that the checks give in a proxy's
+# address, but this check's own.
+readable_password() { "${other[@]}" grep -rlsF --exclude=play-check.sh hunter2 "$1" || true; }
+# Runs ./play or ./test, as given, in a clone of its own behind the proxy given, whose address holds that password, in
+# HTTPS_PROXY alone, whose address .NET's handling of proxies writes as it is, and stops it as a terminal does, by INT,
+# TERM and HUP in turn, once its restore's log holds the password; prints each fault: another user could read the
+# password in the clone meanwhile or after, or the run did not end by the signal.
+password_stops=()
+stop_behind_password() {
+    local script=$1 through=$2 folder=$scratch/password_$1 log signal running status left
+    log=$folder/app/obj/play/progress.log
+    [[ $script == play ]] || log=$folder/TestResults/restore.log
+    for signal in INT TERM HUP; do
+        touch "$folder/app/Program.cs"
+        rm -f "$log"
+        run_behind "password_${script}_$signal" "$folder" "$through" env -u HTTP_PROXY -u http_proxy -u https_proxy \
+            --default-signal=INT setsid "./$script" &
+        running=$!
+        for _ in $(seq 600); do
+            ! grep -qs hunter2 "$log" || break
+            sleep 0.1
+        done
+        grep -qs hunter2 "$log" || echo "./$script behind a proxy whose address holds a password did not write it in its log"
+        left=$(readable_password "$folder")
+        [[ -z $left ]] || echo "while ./$script restored behind a proxy, another user could read the password in: $left"
+        kill -"$signal" -- -"$(pgrep -P "$running")" 2>/dev/null || true
+        status=0
+        wait "$running" || status=$?
+        ((status == 128 + $(kill -l "$signal"))) || echo "./$script, sent $signal in its restore, ended with $status"
+        left=$(readable_password "$folder")
+        [[ -z $left ]] || echo "./$script, sent $signal in its restore, left the password where another user may read it: $left"
+    done
+}
+
 # Runs behind a proxy, started in the background by start_network_run and judged by judge_network_runs: each by its name,
 # the text that its last line must hold, where it must fail, and what it runs.
 declare -A network_pids=() network_texts=() network_commands=()
 start_network_run() {
     local name=$1 folder=$2 through=$3 text=$4
     shift 4
-    run_behind "$name" "$scratch/$folder" "$through" "$@" &
+    # Its status is kept in a file too, since the shell forgets that of a run that ended long ago once its number is
+    # given to another process.
+    { run_behind "$name" "$scratch/$folder" "$through" "$@" && echo 0 || echo $?; } >"$scratch/$name.status" &
     network_pids[$name]=$!
     network_texts[$name]=$text
     network_commands[$name]=$*
@@ -257,27 +302,37 @@ start_network_run() {
 judge_network_runs() {
     local name status count
     for name; do
-        status=0
-        wait "${network_pids[$name]}" || status=$?
+        wait "${network_pids[$name]}" 2>/dev/null || true
+        status=$(<"$scratch/$name.status")
         if [[ -z ${network_texts[$name]} ]]; then
             started "$name" && built "$name" ||
                 fail "$name: ${network_commands[$name]} did not build and start the game: $status, $(tail -5 "$scratch/$name.err")"
             continue
         fi
         count=1
-        [[ ${network_commands[$name]} != ./play* ]] || count=2
+        [[ ${network_commands[$name]} != *./play* ]] || count=2
         ended_saying "$name" "$status" "$count" "${network_texts[$name]}" "$name: ${network_commands[$name]}"
     done
 }
 
 if command -v python3 >/dev/null; then
     say "in the background, with NuGet's folders empty: ./play and ./test behind a link that goes silent in the middle of" \
-        "each download, and ./play from a source that answers only after 95 s"
+        "each download, and behind one that is lost for good in the middle of a download, and ./play from a source that" \
+        "answers only after 95 s"
     clone_tree "$scratch/stall"
     start_proxy stall 300000
     stalled="stopped sending in the middle of a download"
     start_network_run stalled stall "$proxy" "$stalled" ./play --version
     start_network_run stalled_test stall "$proxy" "$stalled" ./test
+    # Each behind a link of its own, which must be said within 8 minutes, as NuGet, trying again, would not in 20.
+    dropped_start=$(date +%s)
+    for name in dropped dropped_test; do
+        clone_tree "$scratch/$name"
+        start_proxy drop 300000
+        command=(./play --version)
+        [[ $name == dropped ]] || command=(./test)
+        start_network_run "$name" "$name" "$proxy" "the proxy $proxy gave no answer" "${command[@]}"
+    done
     clone_tree "$scratch/slow"
     start_proxy slow 95
     slow_said=$proxy_said
@@ -1151,6 +1206,21 @@ if command -v python3 >/dev/null; then
     start_network_run asked asked "$proxy" "since the proxy $proxy asks for a user name and password" ./play --version
     start_network_run asked_again asked_again "${proxy/\/\//\/\/player:hunter2@}" \
         "since the proxy $proxy refused the user name and password in its address" ./play --version
+    # Where HTTPS_PROXY alone names the proxy, .NET's own handling of proxies writes its address into the restore's
+    # records, which another user must not be able to read; nor while a restore runs, nor after one that is stopped.
+    clone_tree "$scratch/asked_alone"
+    start_network_run asked_alone asked_alone "${proxy/\/\//\/\/player:hunter2@}" \
+        "since the proxy $proxy refused the user name and password in its address" \
+        env -u HTTP_PROXY -u http_proxy -u https_proxy ./play --version
+    if ((${#other[@]})); then
+        for script in play test; do
+            clone_tree "$scratch/password_$script"
+            stop_behind_password "$script" "${proxy/\/\//\/\/player:hunter2@}" >"$scratch/password_$script.faults" &
+            password_stops+=($!)
+        done
+    else
+        say "this check cannot run a command as another user here, so whether another can read a proxy's password is left out"
+    fi
     # A proxy that takes connections and never answers, which NuGet would wait on for many minutes: a first ./play and
     # ./test, in a fresh clone, and a second of each, in a clone that both have built in, whose logs hold the last run's
     # end, after a change.
@@ -1220,7 +1290,13 @@ if mount_tmpfs size=800m "$scratch/packages_disk"; then
 fi
 judge_network_runs offline
 if command -v python3 >/dev/null; then
-    judge_network_runs asked asked_again silent silent_test silent_again silent_test_again
+    judge_network_runs asked asked_again asked_alone silent silent_test silent_again silent_test_again
+    ((${#password_stops[@]} == 0)) || wait "${password_stops[@]}" || true
+    while IFS= read -r fault; do fail "$fault"; done < <(cat "$scratch"/password_*.faults 2>/dev/null)
+    for name in asked_again asked_alone; do
+        left=$(readable_password "$scratch/$name")
+        [[ -z $left ]] || fail "$name: ./play left the password in the proxy's address where another user may read it: $left"
+    done
     ((SECONDS - silent_start <= 150)) || fail "behind a proxy that never answers, the last run took $((SECONDS - silent_start)) s to say so"
     ! grep -q hunter2 "$scratch/asked_again.err" || fail "./play showed the password in the proxy's address"
     ! grep -qs hunter2 "$scratch/asked_again/app/obj/play.log" "$scratch/asked_again/app/obj/play/progress.log" ||
@@ -1426,8 +1502,12 @@ play archive_again --version || fail "./play again in a source archive failed: $
 ! built archive_again || fail "./play built a source archive again, with nothing changed"
 
 if command -v python3 >/dev/null; then
-    say "the runs in the background: behind a link that goes silent mid-download, and from a source that answers late"
-    judge_network_runs stalled stalled_test slow
+    say "the runs in the background: behind a link that goes silent mid-download or is lost, and from a source that answers late"
+    judge_network_runs stalled stalled_test dropped dropped_test slow
+    for name in dropped dropped_test; do
+        took=$(($(stat -c %Y "$scratch/$name.err") - dropped_start))
+        ((took <= 480)) || fail "$name: ${network_commands[$name]} behind a link that was lost took $took s to say so"
+    done
     grep -qx held "$slow_said" || fail "the source that answers late was not asked for anything while it held"
 fi
 
