@@ -9,6 +9,8 @@ AddressSpace.Fit();
 // After that, whose starting anew would close them: a browser started for a link then keeps no file open, such as the build's
 // executable that ./play locks, while the game keeps the lock.
 InheritedDescriptors.KeepFromChildren();
+// So that whenever a signal ends the game, it leaves nothing of its own behind.
+EndingSignals.TakeFromNowOn();
 
 var dataDir = new Option<DirectoryInfo>("--data-dir")
 {

@@ -6,19 +6,19 @@
 # CDPATH and through links to the scripts, after one cut short, stopped as a terminal stops it at several moments of a
 # first build, in a loop, by one signal or two and without ps, waiting for another's build while stopped or while that
 # one is stopped, in a real terminal by Ctrl-C, Ctrl-Z and closing it, with a clock that cannot be read, without a
-# display but with a zenity on the PATH, without sudo and a font or with a sudo that refuses, under sh, with a TMPDIR
-# that cannot be used, from a folder whose global.json asks for another SDK, with app/bin a link, in folders whose names
-# hold characters that the build misreads, in a clone made read-only, on file systems that run no programs, make or
-# follow no links or set no modes, on disks too small for a build or for two, or for a rebuild even in the last build's
-# room, without a connection for the packages, behind a proxy that never answers (./test too, and both after a first
-# build) or a link that is lost for good in a download, stopped behind a proxy whose password no other user may read,
-# short of memory, address space or open files, with the SDK only in ~/.dotnet, with the SDK's own folder unwritable,
-# with NuGet's folders empty, on a disk too small for them or made by root, with NuGet's settings empty, naming a second
-# source, none, a missing local one or one of plain HTTP, or cut off in the players' Chinese locale, with a full TMPDIR,
-# under a work tree's build files, publishing two platforms in a row, and as a source archive inside another
-# repository; nothing of a build stays in TMPDIR, even of one that was killed, nor a probe, a half-written record or a
-# build stopped by a signal in app/bin. Each must end in a game that starts or in a clear refusal. The copies are
-# clones, history and all, as people have them. Run by .ci/run.
+# display but with a zenity on the PATH, sent a signal alone at its box, without sudo and a font or with a sudo that
+# refuses, under sh, with a TMPDIR that cannot be used, from a folder whose global.json asks for another SDK, with
+# app/bin a link, in folders whose names hold characters that the build misreads, in a clone made read-only, on file
+# systems that run no programs, make or follow no links or set no modes, on disks too small for a build or for two, or
+# for a rebuild even in the last build's room, without a connection for the packages, behind a proxy that never answers
+# (./test too, and both after a first build) or a link that is lost for good in a download, stopped behind a proxy whose
+# password no other user may read, short of memory, address space or open files, with the SDK only in ~/.dotnet, with
+# the SDK's own folder unwritable, with NuGet's folders empty, on a disk too small for them or made by root, with
+# NuGet's settings empty, naming a second source, none, a missing local one or one of plain HTTP, or cut off in the
+# players' Chinese locale, with a full TMPDIR, under a work tree's build files, publishing two platforms in a row, and
+# as a source archive inside another repository; nothing of a build stays in TMPDIR, even of one that was killed, nor a
+# probe, a half-written record or a build stopped by a signal in app/bin. Each must end in a game that starts or in a
+# clear refusal. The copies are clones, history and all, as people have them. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
@@ -979,6 +979,31 @@ for absent in '' ':7777'; do
         fail "DISPLAY='$absent' with a zenity on PATH ended with $status, not with the game's line alone: $(cat "$scratch/zenity.err")"
     [[ ! -e $scratch/zenity_ran ]] || fail "DISPLAY='$absent' ran zenity, which has no display to show a box on either"
     rm -f "$scratch/zenity_ran"
+done
+
+say "the game sent INT, TERM or HUP alone at the box of a save that cannot be read"
+# As a script or the system sends them, not to the whole group as Ctrl-C does: the box goes with the game, which ends by
+# that signal and leaves nothing of its runtime in its TMPDIR. The stand-in for zenity keeps its box open until it ends.
+mkdir -p "$scratch/box_tools" "$scratch/box_data/save_pmxpoxccrgckn.txt"
+echo '{"PrivacyPolicy_v1":1}' >"$scratch/box_data/prefs.json"
+printf '#!/bin/sh\necho "$$" >"%s"\nexec sleep 300\n' "$scratch/box_tools/shown" >"$scratch/box_tools/zenity"
+chmod a+rx "$scratch/box_tools/zenity"
+for signal in INT TERM HUP; do
+    rm -rf "$scratch/box_tools/shown" "$scratch/box_temp" && mkdir "$scratch/box_temp"
+    env --default-signal=INT DISPLAY="$display" SDL_AUDIO_DRIVER=dummy TMPDIR="$scratch/box_temp" PATH="$scratch/box_tools:$PATH" \
+        setsid bash -c 'cd "$1" && exec ./play --data-dir "$2"' _ "$tree" "$scratch/box_data" >"$scratch/box.out" 2>"$scratch/box.err" &
+    game=$!
+    for _ in $(seq 300); do
+        [[ ! -s $scratch/box_tools/shown ]] && kill -0 "$game" 2>/dev/null || break
+        sleep 0.1
+    done
+    kill -"$signal" "$game" 2>/dev/null || true
+    status=0
+    wait "$game" || status=$?
+    [[ -s $scratch/box_tools/shown ]] || fail "the game at a save that cannot be read showed no box: $(cat "$scratch/box.err")"
+    ((status == 128 + $(kill -l "$signal"))) || fail "the game sent $signal at its box ended with $status: $(tail -3 "$scratch/box.err")"
+    left_of "$game" "the game sent $signal at its box"
+    [[ -z $(ls -A "$scratch/box_temp") ]] || fail "the game sent $signal at its box left in its TMPDIR: $(ls -A "$scratch/box_temp")"
 done
 
 if ((${#other[@]})); then

@@ -26,7 +26,8 @@ public sealed class DesktopShell(string pageFolder, ILog log) : IShell
     {
         if (!AppWindow.StartVideoForMessage())
             return;
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+        using (EndingSignals.ShowingABox())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 

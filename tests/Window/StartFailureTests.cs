@@ -183,18 +183,28 @@ public class StartFailureTests : WindowTest
         Assert.Contains(file, Refusal(Data.Path));
     }
 
-    [Fact]
-    public void ASignalEndsAtOnceAGameThatStoppedOnItsSaveWhileItsBoxSaysWhy()
+    /// <summary>Each signal that ends the game by its number, at the box of a save that cannot be read and of a second game.</summary>
+    public static TheoryData<string, int, bool> SignalsAtABox => new()
     {
-        GiveConsent();
-        Directory.CreateDirectory(Data["save_pmxpoxccrgckn.txt"]);
-        using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", Data.Path]);
-        XWindow.WaitFor(Display, game, "Tenfold");
+        { "INT", 2, false }, { "TERM", 15, false }, { "HUP", 1, false }, { "INT", 2, true }, { "TERM", 15, true }, { "HUP", 1, true },
+    };
 
-        ChildProcess.Signal(game.Process.Id, "INT");
+    [Theory]
+    [MemberData(nameof(SignalsAtABox))]
+    [UnsupportedOSPlatform("windows")]
+    public void ASignalEndsAtOnceAGameWhoseOwnBoxSaysWhyItStoppedAndTakesTheBoxWithIt(string signal, int number, bool secondGame)
+    {
+        // A search path without the desktop's tool for boxes leaves SDL to draw its own, in the game's process.
+        string[] folders = Environment.GetEnvironmentVariable("PATH")!.Split(':');
 
-        Assert.Equal(128 + 2, game.WaitForExit());
+        SignalAtTheBox(signal, number, secondGame, string.Join(':', folders.Where(folder => !ZenityTheoryAttribute.IsOn(folder))));
     }
+
+    [ZenityTheory]
+    [MemberData(nameof(SignalsAtABox))]
+    [UnsupportedOSPlatform("windows")]
+    public void ASignalEndsAtOnceAGameWhoseBoxFromZenitySaysWhyItStoppedAndTakesTheBoxWithIt(string signal, int number, bool secondGame) =>
+        SignalAtTheBox(signal, number, secondGame, Environment.GetEnvironmentVariable("PATH")!);
 
     [Fact]
     public void ASecondGameOnTheFolderIsRefusedUntilTheFirstIsKilled()
@@ -218,6 +228,59 @@ public class StartFailureTests : WindowTest
 
         game.WaitToSee("隐私政策");
         Assert.Equal("{\"Privacy", File.ReadAllText(Assert.Single(Directory.GetFiles(Data.Path, "prefs.json.*.kept"))));
+    }
+
+    /// <summary>
+    /// Signals a game alone at its box, as a system or a script does, and expects it to end by that signal at once, with its box
+    /// and the files that its runtime made in its TMPDIR gone.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    private void SignalAtTheBox(string signal, int number, bool secondGame, string path)
+    {
+        using RunningGame? first = secondGame ? Start() : null;
+        if (!secondGame)
+        {
+            GiveConsent();
+            Directory.CreateDirectory(Data["save_pmxpoxccrgckn.txt"]);
+        }
+        using var runtimes = new TemporaryFolder();
+        using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", Data.Path], ("TMPDIR", runtimes.Path), ("PATH", path));
+        XWindow.WaitFor(Display, game, "Tenfold");
+        int[] boxes = Children(game.Process.Id);
+        // Zenity shows the box in a process of its own; SDL draws its own in the game's.
+        Assert.Equal(ZenityTheoryAttribute.IsOn(path), boxes.Length > 0);
+        Assert.NotEmpty(Directory.GetFiles(runtimes.Path));
+
+        ChildProcess.Signal(game.Process.Id, signal);
+
+        Assert.Equal(128 + number, game.WaitForExit());
+        XWindow.WaitUntilGone(Display, "Tenfold");
+        Assert.DoesNotContain(boxes, Runs);
+        Assert.Empty(Directory.GetFiles(runtimes.Path));
+        first?.Close();
+    }
+
+    /// <summary>The processes that the one given started and that have not yet been waited for.</summary>
+    private static int[] Children(int parent) =>
+        [.. Directory.GetDirectories("/proc").Select(Path.GetFileName).OfType<string>()
+            .Where(process => process.All(char.IsAsciiDigit) && Status(process) is [_, var itsParent, ..] && itsParent == $"{parent}")
+            .Select(int.Parse)];
+
+    /// <summary>Whether the process runs, and is no zombie that waits for its parent to hear of its end.</summary>
+    private static bool Runs(int process) => Status($"{process}") is [var state, ..] && state != "Z";
+
+    /// <summary>The fields of a process's stat file that follow its name; none where it is gone.</summary>
+    private static string[] Status(string process)
+    {
+        try
+        {
+            string status = File.ReadAllText($"/proc/{process}/stat");
+            return status[(status.LastIndexOf(')') + 2)..].Split(' ');
+        }
+        catch (IOException)
+        {
+            return [];
+        }
     }
 
     /// <summary>The refusal of a video driver that a variable names, on a display that works, so that the message box reaches the player.</summary>

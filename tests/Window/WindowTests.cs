@@ -237,15 +237,18 @@ public partial class WindowTests : WindowTest
 
     [Theory]
     [InlineData("INT", null, 2)]
+    [InlineData("TERM", null, 15)]
     [InlineData("HUP", null, 1)]
     // Another that comes while the game winds up, as a terminal closed after Ctrl-C sends, changes nothing.
     [InlineData("INT", "TERM", 2)]
     public void ASignalQuitsTheGameInOrderAndThenEndsItAsThatSignalWould(string signal, string? then, int number)
     {
         GiveConsent();
-        using RunningGame game = Start();
+        using var runtimes = new TemporaryFolder();
+        using RunningGame game = Start(("TMPDIR", runtimes.Path));
         game.WaitToSee();
         Array.ForEach(Directory.GetFiles(Data.Path, "save_*"), File.Delete);
+        Assert.NotEmpty(Directory.GetFiles(runtimes.Path));
 
         ChildProcess.Signal(game.Process.Process.Id, signal);
         if (then is not null)
@@ -258,6 +261,8 @@ public partial class WindowTests : WindowTest
         Assert.Equal(128 + number, game.Process.WaitForExit());
         Assert.Contains(File.ReadLines(Data["tenfold.log"]), line => line.EndsWith("退出保存", StringComparison.Ordinal));
         Assert.NotEmpty(Directory.GetFiles(Data.Path, "save_*"));
+        // The runtime's pipes for a debugger and its socket for diagnostics, which it removes only at an end that it sees.
+        Assert.Empty(Directory.GetFiles(runtimes.Path));
     }
 
     [Fact]

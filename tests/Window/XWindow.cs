@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -27,6 +28,17 @@ internal sealed partial class XWindow(VirtualDisplay display, nint id)
         XWindow? found = null;
         program.WaitUntil(() => (found = Shown(display).FirstOrDefault(window => window.Title == title)) is not null, $"the window '{title}'");
         return found!;
+    }
+
+    /// <summary>Waits a few seconds at most until no window with that title is shown.</summary>
+    public static void WaitUntilGone(VirtualDisplay display, string title)
+    {
+        var patience = TimeSpan.FromSeconds(10);
+        for (var waited = Stopwatch.StartNew(); Shown(display).Any(window => window.Title == title); Thread.Sleep(10))
+        {
+            if (waited.Elapsed > patience)
+                throw new TimeoutException($"The window '{title}' was still shown {patience.TotalSeconds} s later.");
+        }
     }
 
     public void PointAt(int x, int y) => Xdotool(display, "mousemove", "--window", id, x, y);

@@ -7,7 +7,7 @@ namespace Tenfold.Driver;
 public sealed class ChildProcess : IDisposable
 {
     /// <summary>Generous, because only a failure ever waits this long.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly ConcurrentQueue<string> output = [], errors = [];
 
@@ -39,7 +39,8 @@ public sealed class ChildProcess : IDisposable
     public static void Signal(int processId, string signal)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -{signal} {processId}"]);
-        kill.WaitForExit();
+        if (!kill.WaitForExit(Patience))
+            throw new TimeoutException($"kill -{signal} {processId} did not end within {Patience.TotalSeconds} s.");
     }
 
     /// <summary>Waits for a condition, and fails if the program ends or takes too long.</summary>
@@ -49,7 +50,7 @@ public sealed class ChildProcess : IDisposable
         {
             bool ended = Process.HasExited;
             if (ended)
-                Process.WaitForExit();
+                ReadToTheEnd(what);
             if (condition())
                 return;
             if (ended || waited.Elapsed > Patience)
@@ -65,15 +66,36 @@ public sealed class ChildProcess : IDisposable
     public int WaitForExit()
     {
         WaitUntil(() => Process.HasExited, "the program's end");
-        Process.WaitForExit();
         return Process.ExitCode;
     }
 
+    /// <summary>Kills the program and what it started.</summary>
     public void Dispose()
     {
-        Process.Kill();
-        Process.WaitForExit();
+        Process.Kill(entireProcessTree: true);
+        bool ended = Process.WaitForExit(Patience);
         Process.Dispose();
+        if (!ended)
+            throw new TimeoutException($"The program did not end within {Patience.TotalSeconds} s of being killed.");
+    }
+
+    /// <summary>
+    /// Once the program has ended, waits until all that it printed has been read: until every process that holds its standard
+    /// output and error has closed them, which a process that it started may do only when it ends, if ever.
+    /// </summary>
+    private void ReadToTheEnd(string what)
+    {
+        using var patience = new CancellationTokenSource(Patience);
+        try
+        {
+            Process.WaitForExitAsync(patience.Token).Wait();
+        }
+        catch (AggregateException error) when (error.InnerException is OperationCanceledException)
+        {
+            throw new TimeoutException(
+                $"Waited in vain for {what}: the program ended, but its standard output or error was still open {Patience.TotalSeconds} s "
+                    + $"later, held by a process that it started and left running. The program printed:\n{string.Join('\n', errors)}");
+        }
     }
 
     private static void Keep(ConcurrentQueue<string> lines, string? line)

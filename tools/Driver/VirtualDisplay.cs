@@ -25,7 +25,9 @@ public sealed class VirtualDisplay : IDisposable
     {
         // Asked to end, where a kill would leave its socket behind.
         ChildProcess.Signal(server.Id, "TERM");
-        server.WaitForExit();
+        bool ended = server.WaitForExit(ChildProcess.Patience);
         server.Dispose();
+        if (!ended)
+            throw new TimeoutException($"Xvfb of the display {Name} did not end within {ChildProcess.Patience.TotalSeconds} s of TERM.");
     }
 }
