@@ -6,6 +6,14 @@
 # can read what it writes.
 in_english=(env LC_ALL=C.UTF-8 LANGUAGE='' DOTNET_CLI_UI_LANGUAGE=en)
 
+# The kills for want of memory that the kernel has counted in this run's memory control group, or else on the machine.
+oom_kills() {
+    local group
+    { while read -r group _; do cat "$group/memory.oom_control" "$group/memory.events"; done < <(memory_groups)
+        cat /proc/vmstat; } 2>/dev/null | awk '$1 == "oom_kill" && !found++ { print $2 }'
+}
+oom_kills_at_start=$(oom_kills)
+
 # Each row is a pattern of the report, as an extended regular expression, and the function that says what it means; the
 # first row that matches is the one said.
 known_failures=(
@@ -20,7 +28,8 @@ known_failures=(
     'NuGet\.Config is not valid XML' say_the_nuget_settings_are_damaged
     'Too many open files' say_the_open_files_ran_short
     'Resource temporarily unavailable|fork: retry' say_the_processes_ran_short
-    'OutOfMemoryException|Out of memory|exited with code 137' say_the_memory_ran_short
+    'OutOfMemoryException|Out of memory' say_the_memory_ran_short
+    'exited with code 137' say_the_build_was_killed
 )
 
 # Keeps the report of the steps of the build, in $run_temp/report, in the file given, so that it is always the last
@@ -32,7 +41,7 @@ report_the_build() {
     report=$(without_credentials <"$run_temp/report")
     printf '%s\n' "$report" >"$kept" 2>/dev/null || kept=
     (($1 != 0)) || return 0
-    # Killed without a word, as the kernel kills where a machine or container runs out of memory, unless by the watch.
+    # Killed without a word, as the kernel kills where a machine or container runs out of memory, or as anyone may.
     (($1 != 137)) || report+=$'\n'"exited with code 137"
     for ((at = 0; at < ${#known_failures[@]}; at += 2)); do
         if grep -qE -- "${known_failures[at]}" <<<"$report"; then
@@ -190,6 +199,12 @@ say_the_nuget_settings_are_damaged() {
 
 say_the_open_files_ran_short() { say_a_limit_stops "$(open_files_needed)"; }
 say_the_processes_ran_short() { say_a_limit_stops "$(processes_needed)"; }
+
+# A build killed outright, where the kernel counted no kill for want of memory meanwhile, was killed by someone.
+say_the_build_was_killed() {
+    [[ -n $oom_kills_at_start && $(oom_kills) == "$oom_kills_at_start" ]] || { say_the_memory_ran_short; return; }
+    echo "The build was killed outright (by a KILL signal), and not by the kernel for want of memory: find what killed it, then run this again." >&2
+}
 
 say_the_memory_ran_short() {
     local limits=''

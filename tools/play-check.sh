@@ -538,7 +538,7 @@ started after_stops && built after_stops && ! grep -q 'waiting for it' "$scratch
     fail "./play after stopped ones did not build at once and start the game: $(cat "$scratch/after_stops.err")"
 run after_stops_test "$scratch/stopped" ./test --help || fail "./test after stopped ones failed: $(tail -5 "$scratch/after_stops_test.err")"
 
-say "a rebuild that fails to compile, one stopped by Ctrl-C and one whose step the kernel kills: the last build stays, and starts"
+say "a rebuild that fails to compile, one stopped by Ctrl-C and one whose step is killed, with memory to spare or by the kernel for want of it: the last build stays, and starts"
 last=$(readlink -f "$scratch/stopped/app/bin/play")
 cp "$scratch/stopped/app/Program.cs" "$scratch/Program.cs"
 echo 'this is no C#' >>"$scratch/stopped/app/Program.cs"
@@ -547,16 +547,27 @@ run broken "$scratch/stopped" ./play --version || status=$?
 ((status == 1)) && grep -q 'error CS' "$scratch/broken.err" && grep -q 'error CS' "$scratch/stopped/app/obj/play.log" ||
     fail "./play after a compile error did not say so, nor keep its report: $status, $(cat "$scratch/broken.err")"
 cp "$scratch/Program.cs" "$scratch/stopped/app/Program.cs"
+# A memory control group, where this machine lets one be made, with its file of the limit and that of the memory used.
+group=
+read -r group limit < <(memory_groups) || true
+[[ -z $group ]] || group=${group%/}/tenfold-check-$$
+[[ -n $group ]] && mkdir "$group" 2>/dev/null && groups+=("$group") || group=
+used=memory.usage_in_bytes unlimited=-1
+[[ $limit != memory.max ]] || used=memory.current unlimited=max
 # Stopped as the loop above stops it, and then killed outright in each of its steps: the restore, with NuGet's folders
-# empty so that it lasts, and the publish.
+# empty so that it lasts, and the publish; and the publish killed by the kernel for want of memory, in a control group
+# whose limit comes down to what it uses.
+killings=(INT:publish KILL:restore KILL:publish)
+[[ -z $group ]] || killings+=(MEMORY:publish)
 mkdir "$scratch/killed_temp"
-for killed in INT:publish KILL:restore KILL:publish; do
+for killed in "${killings[@]}"; do
     name=killed_${killed/:/_} signal=${killed%:*} step=${killed#*:}
     touch "$scratch/stopped/app/Program.cs"
     empty=()
     [[ $step != restore ]] || empty=(NUGET_PACKAGES="$scratch/${name}_packages" NUGET_HTTP_CACHE_PATH="$scratch/${name}_cache")
-    env --default-signal=INT TMPDIR="$scratch/killed_temp" "${empty[@]}" setsid bash -c 'cd "$1" && exec ./play --version' _ \
-        "$scratch/stopped" >"$scratch/$name.out" 2>"$scratch/$name.err" &
+    env --default-signal=INT TMPDIR="$scratch/killed_temp" "${empty[@]}" setsid bash -c \
+        '[[ -z $2 ]] || echo $$ >"$2/cgroup.procs"; cd "$1" && exec ./play --version' _ "$scratch/stopped" \
+        "$([[ $signal != MEMORY ]] || echo "$group")" >"$scratch/$name.out" 2>"$scratch/$name.err" &
     killing=$!
     leader=
     for _ in $(seq 600); do
@@ -571,18 +582,21 @@ for killed in INT:publish KILL:restore KILL:publish; do
         ! grep -q 'CoreCompile:' "$scratch/stopped/app/obj/play/progress.log" 2>/dev/null || break
         sleep 0.1
     done
-    if [[ $signal == INT ]]; then
-        kill -INT -- -"$killing" 2>/dev/null || true
-    else
-        kill -KILL "$leader" 2>/dev/null || true
-    fi
+    case $signal in
+        INT) kill -INT -- -"$killing" 2>/dev/null || true ;;
+        KILL) kill -KILL "$leader" 2>/dev/null || true ;;
+        # Where the memory used changes meanwhile, the kernel may refuse the new limit.
+        MEMORY) for _ in $(seq 50); do echo $(($(<"$group/$used") + (8 << 20))) >"$group/$limit" 2>/dev/null && break; done ;;
+    esac
     status=0
     wait "$killing" || status=$?
-    if [[ $signal == INT ]]; then
-        ((status == 130)) || fail "./play, sent INT during a rebuild, ended with $status: $(cat "$scratch/$name.err")"
-    else
-        ended_saying "$name" "$status" 2 "The build ran out of memory" "./play, whose $step the kernel killed,"
-    fi
+    case $signal in
+        INT) ((status == 130)) || fail "./play, sent INT during a rebuild, ended with $status: $(cat "$scratch/$name.err")" ;;
+        KILL) ended_saying "$name" "$status" 2 "The build was killed outright (by a KILL signal), and not by the kernel for want" \
+            "./play, whose $step was killed with memory to spare," ;;
+        MEMORY) ended_saying "$name" "$status" 2 "The build ran out of memory" "./play, whose $step the kernel killed for want of memory," ;;
+    esac
+    [[ $signal != MEMORY ]] || echo "$unlimited" >"$group/$limit"
     left_of "$killing" "./play, whose $step was sent $signal,"
 done
 [[ $(readlink -f "$scratch/stopped/app/bin/play") == "$last" ]] && run last_build "$scratch" \
@@ -1041,11 +1055,8 @@ if mount_tmpfs ro "$scratch/read_only" && mount_tmpfs size=1m "$scratch/full"; t
 else
     say "this check cannot mount a file system here, so the cases of an unwritable DOTNET_CLI_HOME and a full TMPDIR are left out"
 fi
-# A control group, where this machine lets one be made, whose memory is less than a build needs.
-group=
-read -r group limit < <(memory_groups) || true
-[[ -z $group ]] || group=${group%/}/tenfold-check-$$
-if [[ -n $group ]] && mkdir "$group" 2>/dev/null && groups+=("$group") && echo $((512 << 20)) >"$group/$limit" 2>/dev/null; then
+# The control group made above, where this machine lets one be made, given less memory than a build needs.
+if [[ -n $group ]] && echo $((512 << 20)) >"$group/$limit" 2>/dev/null; then
     cases+=("bash -c 'echo \$\$ >$(printf %q "$group/cgroup.procs") && exec ./play --version'" "allows 512 MB")
 else
     say "this check cannot make a memory control group here, so the case of too little memory is left out"
