@@ -68,7 +68,7 @@ say_the_disk_is_full() {
     # The file that could not be written is the last one quoted in the first line that says so.
     path=$(grep -m1 'No space left on device' <<<"$1" | grep -oE "['\"]/[^'\"]+['\"]" | tail -1 | tr -d "'\"") || true
     folder=$(folder_of_the_build "$path")
-    need=$(need_of "$folder")
+    need=$(printf '%s\n' "${build_needs[@]}" | awk -v folder="$folder" '$0 == folder " " $NF { print $NF }')
     free=$(megabytes_free "$folder")
     echo "The disk that holds $folder is full (${free:-no} MB free)${need:+, and the build needs about $need MB there}:" \
         "free some room on it, then run this again." >&2
@@ -78,37 +78,15 @@ say_the_disk_is_full() {
 # SDK's own files, the one that holds it most nearly, or else one on the same disk, or else the path's own folder. Where
 # no path is given, the one with the least room.
 folder_of_the_build() {
-    local path=$1 need folder best='' device rank best_rank=-1 free least_free=''
-    local folders=()
+    local need folder device folders=()
     for need in "${build_needs[@]}"; do folders+=("${need% *}"); done
     folders+=("${NUGET_PACKAGES:-${HOME:-/}/.nuget/packages}" "${DOTNET_CLI_HOME:-${HOME:-/}}/.dotnet")
-    if [[ -n $path ]]; then
-        device=$(disk_of "$path")
-        for folder in "${folders[@]}"; do
-            [[ $(disk_of "$folder") == "$device" ]] || continue
-            rank=0
-            [[ $path != "$folder"/* ]] || rank=${#folder}
-            ((rank > best_rank)) || continue
-            best=$folder best_rank=$rank
-        done
-        echo "${best:-$(nearest_existing "${path%/*}")}"
-        return
-    fi
+    device=$(disk_of "${1:-/}")
+    # Each folder after its rank, the first of the least being the one: its room, or else how little of the path it holds.
     for folder in "${folders[@]}"; do
-        free=$(megabytes_free "$folder")
-        [[ -n $free ]] || continue
-        [[ -z $least_free ]] || ((free < least_free)) || continue
-        best=$folder least_free=$free
-    done
-    echo "$best"
-}
-
-# The megabytes that the build needs on the disk of the folder given, where build_needs names it.
-need_of() {
-    local need
-    for need in "${build_needs[@]}"; do
-        [[ ${need% *} != "$1" ]] || echo "${need##* }"
-    done
+        [[ -n $1 ]] || echo "$(megabytes_free "$folder") $folder"
+        [[ -z $1 || $(disk_of "$folder") != "$device" ]] || echo "$([[ $1 != "$folder"/* ]] || echo -${#folder}) $folder"
+    done | sort -s -n -k1,1 | sed -nE '1s/^-?[0-9]* //p' | grep . || { [[ -z $1 ]] || nearest_existing "${1%/*}"; }
 }
 
 # The proxy through which NuGet downloads, where the environment names one, and that address without the user name and
@@ -117,8 +95,7 @@ given_proxy=${https_proxy:-${HTTPS_PROXY:-${http_proxy:-${HTTP_PROXY:-${all_prox
 proxy=$given_proxy
 [[ $proxy != *@* ]] || proxy=$([[ $proxy != *://* ]] || echo "${proxy%%://*}://")${proxy##*@}
 
-# What is given, without the user name and password that the address of a proxy may hold, which NuGet writes as it is
-# given.
+# What is given, without the user name and password that a proxy's address may hold, which NuGet writes as given.
 without_credentials() { sed -E 's#(://)[^/@[:space:]]+@#\1#g'; }
 
 # Says that the packages could not be downloaded, with what follows that (the reason), and what to do, the second argument.
@@ -131,9 +108,13 @@ say_the_packages_could_not_be_downloaded() {
         say_not_downloaded ", since the proxy $proxy refused the connection" "check that it runs and that its address is right"
         return
     fi
-    source=$(grep -m1 -oE 'for source [^ ]+' <<<"$1" | sed -E 's/^for source //; s/\.$//') || true
+    source=$(source_of "$1")
     say_not_downloaded "${source:+ from $source}" "check the connection${proxy:+ and the proxy $proxy}"
 }
+
+# What the first line of the report given that the pattern given matches holds in its parentheses, or else the third one.
+first_of() { sed -nE "\%$2%{s%.*$2.*%\1%p;q}" <<<"$1" | grep . || echo "${3:-}"; }
+source_of() { first_of "$1" 'for source ([^ ]*[^ .])'; }
 
 # Names the proxy where one is set, and else the sources that NuGet's settings name.
 say_the_source_does_not_answer() {
@@ -162,7 +143,7 @@ say_the_proxy_asks_for_credentials() {
 # downloads: it is named with the settings file that names it.
 say_a_local_source_is_missing() {
     local source
-    source=$(grep -m1 -oE "The local source '[^']+'" <<<"$1" | sed -E "s/^The local source '//; s/'$//") || true
+    source=$(first_of "$1" "The local source '([^']+)'")
     echo "The package source $source, which $(nuget_settings_files "$source") names, is no folder, so NuGet downloads nothing: make that folder, or" \
         "remove that source from there, then run this again." >&2
 }
@@ -175,26 +156,19 @@ say_no_source_gives_the_packages() {
 
 # The files of NuGet's settings that hold for the clone; with a source given, those of them that name it, where any does.
 nuget_settings_files() {
-    local files naming=''
-    files=$(cd "$root" && "${in_english[@]}" dotnet nuget config paths 2>/dev/null) || true
-    if [[ -n ${1:-} ]]; then
-        naming=$(while IFS= read -r file; do grep -qF -- "\"$1\"" "$file" 2>/dev/null && echo "$file"; done <<<"$files") || true
-    fi
-    files=${naming:-$files}
-    [[ -n $files ]] && paste -sd ' ' <<<"$files" || echo "NuGet's settings"
+    local files naming='' none="NuGet's settings"
+    mapfile -t files < <(cd "$root" && "${in_english[@]}" dotnet nuget config paths 2>/dev/null)
+    [[ -z ${1:-} ]] || naming=$(grep -lsF -- "\"$1\"" "${files[@]}" /dev/null | paste -sd ' ') || true
+    echo "${naming:-${files[*]:-$none}}"
 }
 
 say_a_source_is_plain_http() {
-    local source
-    source=$(grep -m1 -oE "with an 'HTTP' source: [^ ]+" <<<"$1" | sed -E 's/.*source: //; s/\.$//') || true
-    echo "NuGet refuses the package source ${source:-named}, since it is plain HTTP: give its HTTPS address in" \
-        "$(nuget_settings_files), then run this again." >&2
+    echo "NuGet refuses the package source $(first_of "$1" "with an 'HTTP' source: ([^ ]*[^ .])" named), since it is plain HTTP:" \
+        "give its HTTPS address in $(nuget_settings_files), then run this again." >&2
 }
 
 say_the_nuget_settings_are_damaged() {
-    local file
-    file=$(grep -m1 -oE "NuGet\.Config is not valid XML\. Path: '[^']+'" <<<"$1" | sed -E "s/.*Path: '//; s/'$//") || true
-    say_the_nuget_settings_file_is_damaged "${file:-NuGet.Config}"
+    say_the_nuget_settings_file_is_damaged "$(first_of "$1" "NuGet\.Config is not valid XML\. Path: '([^']+)'" NuGet.Config)"
 }
 
 say_the_open_files_ran_short() { say_a_limit_stops "$(open_files_needed)"; }
@@ -207,8 +181,7 @@ say_the_build_was_killed() {
 }
 
 say_the_memory_ran_short() {
-    local limits=''
-    [[ $(ulimit -v) == unlimited ]] || limits=", and ulimit -v allows $(ulimit -v) KB of address space where it needs about $((build_address_space_mb / 1024)) GB"
-    echo "The build ran out of memory: it needs about $build_memory_mb MB${limits}; free memory, or give this machine or" \
-        "container more, then run this again." >&2
+    echo "The build ran out of memory: it needs about $build_memory_mb MB$([[ $(ulimit -v) == unlimited ]] ||
+        echo ", and ulimit -v allows $(ulimit -v) KB of address space where it needs about $((build_address_space_mb / 1024)) GB");" \
+        "free memory, or give this machine or container more, then run this again." >&2
 }
