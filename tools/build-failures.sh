@@ -2,15 +2,23 @@
 # what to do. Any other failure, such as a contributor's compile error, gives its errors once each and the file with the
 # whole report.
 
+# The proxy that NuGet takes from the environment after its settings, and its variable: http_proxy, where that holds a
+# whole address, and else as .NET takes one for HTTPS.
+for proxy_variable in http_proxy https_proxy HTTPS_PROXY all_proxy ALL_PROXY; do
+    given_proxy=${!proxy_variable:-}
+    [[ -z $given_proxy || $proxy_variable == http_proxy && $given_proxy != *://* ]] || break
+done
 # What runs the SDK in English, with the system's own messages, whatever the user's language, so that the table below
-# can read what it writes.
+# can read what it writes. NuGet sends the user name and password of an http_proxy as written, percent-encoded or not,
+# and cuts a password at a ":"; .NET decodes them, so such a proxy is handed to .NET, for every source alike.
 in_english=(env LC_ALL=C.UTF-8 LANGUAGE='' DOTNET_CLI_UI_LANGUAGE=en)
+[[ ${http_proxy:-} != *://*@* ]] || in_english+=(bash -c 'export https_proxy=$http_proxy HTTP_PROXY=$http_proxy && unset http_proxy && exec "$@"' -)
 
 # The kills for want of memory that the kernel has counted in this run's memory control group, or else on the machine.
 oom_kills() {
     local group
     { while read -r group _; do cat "$group/memory.oom_control" "$group/memory.events"; done < <(memory_groups)
-        cat /proc/vmstat; } 2>/dev/null | awk '$1 == "oom_kill" && !found++ { print $2 }'
+        cat /proc/vmstat; } 2>/dev/null | awk '$1 == "oom_kill" && !found++ { print $2 }' || true
 }
 oom_kills_at_start=$(oom_kills)
 
@@ -43,6 +51,7 @@ report_the_build() {
     (($1 != 0)) || return 0
     # Killed without a word, as the kernel kills where a machine or container runs out of memory, or as anyone may.
     (($1 != 137)) || report+=$'\n'"exited with code 137"
+    find_the_proxy "$report"
     for ((at = 0; at < ${#known_failures[@]}; at += 2)); do
         if grep -qE -- "${known_failures[at]}" <<<"$report"; then
             "${known_failures[at + 1]}" "$report"
@@ -89,11 +98,14 @@ folder_of_the_build() {
     done | sort -s -n -k1,1 | sed -nE '1s/^-?[0-9]* //p' | grep . || { [[ -z $1 ]] || nearest_existing "${1%/*}"; }
 }
 
-# The proxy through which NuGet downloads, where the environment names one, and that address without the user name and
-# password that it may hold, which is the one said.
-given_proxy=${https_proxy:-${HTTPS_PROXY:-${http_proxy:-${HTTP_PROXY:-${all_proxy:-${ALL_PROXY:-}}}}}}
-proxy=$given_proxy
-[[ $proxy != *@* ]] || proxy=$([[ $proxy != *://* ]] || echo "${proxy%%://*}://")${proxy##*@}
+# Sets proxy to the proxy through which NuGet went, as the report given names it, or else as NuGet takes it, without the
+# user name and password that its address may hold, and proxy_address and proxy_setting to its address and where that is
+# set: first in the http_proxy of NuGet's settings, the user's or the machine's (a restore passes over the clone's).
+find_the_proxy() {
+    IFS=$'\t' read -r proxy_address proxy_setting < <(cd / && "${in_english[@]}" dotnet nuget config get http_proxy --show-path \
+        2>/dev/null | sed -n 's/\tfile: /\tthe http_proxy of /p' || true; printf '%s\t%s\n' "$given_proxy" "${given_proxy:+$proxy_variable}")
+    proxy=$(first_of "$1" "to proxy '([^']*[^/'])/?'" "$(without_credentials <<<"$proxy_address")")
+}
 
 # What is given, without the user name and password that a proxy's address may hold, which NuGet writes as given.
 without_credentials() { sed -E 's#(://)[^/@[:space:]]+@#\1#g'; }
@@ -101,15 +113,17 @@ without_credentials() { sed -E 's#(://)[^/@[:space:]]+@#\1#g'; }
 # Says that the packages could not be downloaded, with what follows that (the reason), and what to do, the second argument.
 say_not_downloaded() { echo "The packages that the build needs could not be downloaded$1: $2, then run this again." >&2; }
 
-# A proxy that refuses the connection is named, and else the source.
+# A proxy that refuses the connection, or forbids it, is named, and else the source.
 say_the_packages_could_not_be_downloaded() {
-    local source host=${proxy#*://}
-    if [[ -n $proxy ]] && grep -qF "Connection refused (${host%%[:/]*}:" <<<"$1"; then
-        say_not_downloaded ", since the proxy $proxy refused the connection" "check that it runs and that its address is right"
-        return
+    local host=${proxy#*://}
+    if [[ -n $proxy ]] && grep -qE "Connection refused \(${host%%/*}[:)]" <<<"$1"; then
+        say_not_downloaded ", since the proxy $proxy refused the connection" "check that it runs and that $proxy_setting names it rightly"
+    elif grep -qF "failed with status code '403'" <<<"$1"; then
+        say_not_downloaded ", since the proxy ${proxy:-on the way} forbade the connection$(source_of "$1" | sed 's/^/ to /')" \
+            "have whoever runs it let this machine through, or name another in ${proxy_setting:-https_proxy}"
+    else
+        say_not_downloaded "$(source_of "$1" | sed 's/^/ from /')" "check the connection${proxy:+ and the proxy $proxy}"
     fi
-    source=$(source_of "$1")
-    say_not_downloaded "${source:+ from $source}" "check the connection${proxy:+ and the proxy $proxy}"
 }
 
 # What the first line of the report given that the pattern given matches holds in its parentheses, or else the third one.
@@ -130,13 +144,22 @@ say_the_download_stopped() {
         "check the connection, or wait until it is steady"
 }
 
+# What the proxy asks for is what it answers, within some seconds, to a tunnel asked of it without a sign-in: one that
+# takes only a Windows sign-in cannot be given one. NuGet gives no password here to a proxy of its settings.
 say_the_proxy_asks_for_credentials() {
-    if [[ $given_proxy == *@* ]]; then
-        say_not_downloaded ", since the proxy $proxy refused the user name and password in its address" "correct them there"
-    else
-        say_not_downloaded ", since the proxy ${proxy:-on the way} asks for a user name and password" \
-            "give them in its address, as in https_proxy=http://USER:PASSWORD@HOST:PORT"
+    local sign_ins asks=" asks for a user name and password" mend="give them in its address, as in ${proxy_setting:-https_proxy}=http://USER:PASSWORD@HOST:PORT"
+    sign_ins=$(timeout 5 bash -c 'exec 3<>"/dev/tcp/${1%:*}/${1##*:}" && printf "CONNECT %s HTTP/1.1\r\nHost: %s\r\n\r\n" "$2" "$2" >&3 &&
+        sed -nE "/^\r?$/q; s/^Proxy-Authenticate: *([^ \r]+).*/\1/Ip" <&3' - "${proxy#*://}" "$(source_of "$1" | sed -E 's#^[^/]*//##; s#[:/].*#:443#')" | paste -sd ' ') || true
+    if [[ ${sign_ins,,} =~ ^((ntlm|negotiate|kerberos) ?)+$ ]]; then
+        asks=" asks for a Windows sign-in (${sign_ins// / or }), which this build cannot give"
+        mend="have whoever runs it let this machine through, or name in ${proxy_setting:-https_proxy} a proxy of your own that signs in to it for you"
+    elif [[ $proxy_setting == the\ * ]]; then
+        asks=", which $proxy_setting names,$asks, which NuGet cannot take from its settings on this system"
+        mend="remove it from there, and give it with them in the environment, as in http_proxy=http://USER:PASSWORD@HOST:PORT"
+    elif [[ $proxy_address == *@* ]]; then
+        asks=" refused the user name and password in its address, which $proxy_setting gives" mend="correct them there"
     fi
+    say_not_downloaded ", since the proxy ${proxy:-on the way}$asks" "$mend"
 }
 
 # A local source that is not there, or is a file, as an old project may leave one named, stops every restore that

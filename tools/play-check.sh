@@ -10,13 +10,15 @@
 # another SDK, with app/bin a link, in folders whose names hold characters that the build misreads, in a clone made
 # read-only, on file systems that run no programs, make or follow no links or set no modes, on disks too small for a
 # build or for two, without a connection for the packages or behind a proxy that never answers (./test too, and both
-# after a first build), short of memory, address space or open files, with the SDK only in ~/.dotnet, with the SDK's own
-# folder unwritable, with NuGet's folders empty, on a disk too small for them or made by root, with NuGet's settings
-# empty, naming a second source, none, a missing local one or one of plain HTTP, or cut off in the players' Chinese
-# locale, with a full TMPDIR, under a work tree's build files, publishing two platforms in a row, and as a source
-# archive inside another repository; nothing of a build stays in TMPDIR, even of one that was killed, nor a probe or a
-# half-written record in app/bin. Each must end in a game that starts or in a clear refusal. The copies are clones,
-# history and all, as people have them. Run by .ci/run.
+# after a first build), behind proxies that NuGet's settings and the environment name at once, one that takes only a
+# user name and password percent-encoded, one that asks only for a Windows sign-in and one that forbids, killed with
+# memory to spare or for want of it, short of memory, address space or open files, with the SDK only in ~/.dotnet, with
+# the SDK's own folder unwritable, with NuGet's folders empty, on a disk too small for them or made by root, with
+# NuGet's settings empty, naming a second source, none, a missing local one or one of plain HTTP, or cut off in the
+# players' Chinese locale, with a full TMPDIR, under a work tree's build files, publishing two platforms in a row, and
+# as a source archive inside another repository; nothing of a build stays in TMPDIR, even of one that was killed, nor a
+# probe or a half-written record in app/bin. Each must end in a game that starts or in a clear refusal. The copies are
+# clones, history and all, as people have them. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
@@ -120,15 +122,19 @@ clone_tree() {
 }
 
 # A proxy of HTTPS tunnels that misbehaves as its first argument says: "silent" takes connections and never answers,
-# "ask" asks for a user name and password, "stall BYTES" goes silent in each tunnel for good after so many bytes from the
+# "ask" asks for a user name and password, and takes only those given after it, if any, "windows" asks only for a Windows
+# sign-in, "forbid" forbids every tunnel, "stall BYTES" goes silent in each tunnel for good after so many bytes from the
 # source, and "slow SECONDS" holds every tunnel asked for in the first so many seconds until they have passed, as a
 # mirror does that fetches what is asked for before it answers. It prints its port first, and "held" once it has held.
 cat >"$scratch/proxy.py" <<'EOF'
-import socket, sys, threading, time
+import base64, socket, sys, threading, time
 mode, *given = sys.argv[1:]
 listener = socket.create_server(("127.0.0.1", 0))
 print(listener.getsockname()[1], flush=True)
 held, first = [], []
+refusals = {"ask": b"407 Proxy Authentication Required\r\nProxy-Authenticate: Basic realm=\"office\"",
+            "windows": b"407 Proxy Authentication Required\r\nProxy-Authenticate: NTLM\r\nProxy-Authenticate: Negotiate",
+            "forbid": b"403 Forbidden"}
 
 
 def pipe(source, sink, budget=None):
@@ -157,9 +163,9 @@ def tunnel(client):
         if not data:
             return
         request += data
-    if mode == "ask":
-        client.sendall(b"HTTP/1.1 407 Proxy Authentication Required\r\nProxy-Authenticate: Basic realm=\"office\"\r\n"
-                       b"Content-Length: 0\r\nConnection: close\r\n\r\n")
+    signed = b"\r\nProxy-Authorization: Basic " + base64.b64encode(given[0].encode()) + b"\r\n" if given else None
+    if mode in refusals and not (signed and signed in request):
+        client.sendall(b"HTTP/1.1 " + refusals[mode] + b"\r\nContent-Length: 0\r\nConnection: close\r\n\r\n")
         client.close()
         return
     host, port = request.split()[1].decode().rsplit(":", 1)
@@ -262,7 +268,7 @@ judge_network_runs() {
             continue
         fi
         count=1
-        [[ ${network_commands[$name]} != ./play* ]] || count=2
+        [[ " ${network_commands[$name]}" != *" ./play"* ]] || count=2
         ended_saying "$name" "$status" "$count" "${network_texts[$name]}" "$name: ${network_commands[$name]}"
     done
 }
@@ -1097,17 +1103,66 @@ if ((${#other[@]})); then
     done
 fi
 
-say "./play and ./test without a connection, behind a proxy that refuses, asks for a password or never answers, and on small disks"
+say "./play and ./test without a connection, behind proxies that refuse, ask for a password or a Windows sign-in, forbid or never answer, and on small disks"
 clone_tree "$scratch/offline"
 refusing=http://127.0.0.1:9
 start_network_run offline offline "$refusing" "since the proxy $refusing refused the connection" ./play --version
+# A home folder whose NuGet settings, the user's own or else NuGet's first ones, name the proxy given, whose clone's
+# settings name another, which NuGet's restore passes over.
+proxy_home() {
+    mkdir -p "$scratch/$1_home/.nuget/NuGet"
+    [[ ! -f $HOME/.nuget/NuGet/NuGet.Config ]] || cp "$HOME/.nuget/NuGet/NuGet.Config" "$scratch/$1_home/.nuget/NuGet"
+    [[ -f $scratch/$1_home/.nuget/NuGet/NuGet.Config ]] || printf '<configuration><packageSources><add key="nuget.org" %s /></packageSources></configuration>' \
+        'value="https://api.nuget.org/v3/index.json"' >"$scratch/$1_home/.nuget/NuGet/NuGet.Config"
+    dotnet nuget config set http_proxy "$2" --configfile "$scratch/$1_home/.nuget/NuGet/NuGet.Config" >/dev/null
+    clone_tree "$scratch/$1"
+    printf '<configuration><config><add key="http_proxy" value="http://127.0.0.5:9" /></config></configuration>\n' \
+        >"$scratch/$1/NuGet.config"
+}
+# Proxies named at once by NuGet's settings, by http_proxy and by the rest, each refusing at an address of its own: NuGet
+# takes its settings' first, then http_proxy, and ./play and ./test name the one that it went through, and where it is set.
+proxy_home order_settings http://127.0.0.2:9
+clone_tree "$scratch/order_variable"
+for name in order_settings order_variable; do
+    taken=http://127.0.0.3:9 setting=http_proxy home=()
+    [[ $name != order_settings ]] || taken=http://127.0.0.2:9 home=(HOME="$scratch/${name}_home") \
+        setting="the http_proxy of $scratch/${name}_home/.nuget/NuGet/NuGet.Config"
+    said="since the proxy $taken refused the connection: check that it runs and that $setting names it rightly"
+    start_network_run "$name" "$name" http://127.0.0.4:9 "$said" env "${home[@]}" http_proxy=http://127.0.0.3:9 ./play --version
+    start_network_run "${name}_test" "$name" http://127.0.0.4:9 "$said" env "${home[@]}" http_proxy=http://127.0.0.3:9 ./test
+done
 if command -v python3 >/dev/null; then
     start_proxy ask
+    asked=$proxy
     clone_tree "$scratch/asked"
     clone_tree "$scratch/asked_again"
     start_network_run asked asked "$proxy" "since the proxy $proxy asks for a user name and password" ./play --version
     start_network_run asked_again asked_again "${proxy/\/\//\/\/player:hunter2@}" \
         "since the proxy $proxy refused the user name and password in its address" ./play --version
+    # The same proxy named in NuGet's settings, which cannot give it a password here.
+    proxy_home asked_settings "$asked"
+    said="since the proxy $asked, which the http_proxy of $scratch/asked_settings_home/.nuget/NuGet/NuGet.Config names,"
+    start_network_run asked_settings asked_settings "$refusing" \
+        "$said asks for a user name and password, which NuGet cannot take from its settings" \
+        env HOME="$scratch/asked_settings_home" ./play --version
+    # A proxy that takes the right user name and password alone, percent-encoded as a user name that is an e-mail address
+    # must be, in http_proxy, from which NuGet would send them as they are written.
+    start_proxy ask 'player@corp.example:p@ss:hunter2!'
+    clone_tree "$scratch/encoded"
+    start_network_run encoded encoded "${proxy/\/\//\/\/player%40corp.example:p%40ss%3Ahunter2%21@}" '' ./play --version
+    # A proxy that asks only for a Windows sign-in, without a user name and password and with them, and one that forbids
+    # every tunnel.
+    start_proxy windows
+    for name in windows windows_again; do
+        clone_tree "$scratch/$name"
+        through=$proxy
+        [[ $name == windows ]] || through=${proxy/\/\//\/\/player:hunter2@}
+        start_network_run "$name" "$name" "$through" \
+            "since the proxy $proxy asks for a Windows sign-in (NTLM or Negotiate), which this build cannot give" ./play --version
+    done
+    start_proxy forbid
+    clone_tree "$scratch/forbidden"
+    start_network_run forbidden forbidden "$proxy" "since the proxy $proxy forbade the connection" ./play --version
     # A proxy that takes connections and never answers, which NuGet would wait on for many minutes: a first ./play and
     # ./test, in a fresh clone, and a second of each, in a clone that both have built in, whose logs hold the last run's
     # end, after a change.
@@ -1158,13 +1213,16 @@ if mount_tmpfs size=800m "$scratch/packages_disk"; then
         fail "./play with the packages folder on a disk too small did not say so at once: $(cat "$scratch/small_packages.err")"
     [[ -x $tree/app/bin/play/tenfold ]] || fail "./play with the packages folder on a disk too small removed the last build"
 fi
-judge_network_runs offline
+judge_network_runs offline order_settings order_settings_test order_variable order_variable_test
 if command -v python3 >/dev/null; then
-    judge_network_runs asked asked_again silent silent_test silent_again silent_test_again
+    judge_network_runs asked asked_again asked_settings encoded windows windows_again forbidden silent silent_test \
+        silent_again silent_test_again
     ((SECONDS - silent_start <= 150)) || fail "behind a proxy that never answers, the last run took $((SECONDS - silent_start)) s to say so"
-    ! grep -q hunter2 "$scratch/asked_again.err" || fail "./play showed the password in the proxy's address"
-    ! grep -qs hunter2 "$scratch/asked_again/app/obj/play.log" "$scratch/asked_again/app/obj/play/progress.log" ||
-        fail "./play kept the password in the proxy's address in the build's report or log"
+    for name in asked_again encoded windows_again; do
+        ! grep -q hunter2 "$scratch/$name.err" || fail "$name: ./play showed the password in the proxy's address"
+        ! grep -qs hunter2 "$scratch/$name/app/obj/play.log" "$scratch/$name/app/obj/play/progress.log" ||
+            fail "$name: ./play kept the password in the proxy's address in the build's report or log"
+    done
 fi
 # A later build that needs a package that it cannot download says so as a first one does, and keeps the last build.
 touch "$tree/app/Program.cs"
