@@ -11,14 +11,16 @@
 # app/bin a link, in folders whose names hold characters that the build misreads, in a clone made read-only, on file
 # systems that run no programs, make or follow no links or set no modes, on disks too small for a build or for two, or
 # for a rebuild even in the last build's room, without a connection for the packages, behind a proxy that never answers
-# (./test too, and both after a first build) or a link that is lost for good in a download, stopped behind a proxy whose
-# password no other user may read, short of memory, address space or open files, with the SDK only in ~/.dotnet, with
-# the SDK's own folder unwritable, with NuGet's folders empty, on a disk too small for them or made by root, with
-# NuGet's settings empty, naming a second source, none, a missing local one or one of plain HTTP, or cut off in the
-# players' Chinese locale, with a full TMPDIR, under a work tree's build files, publishing two platforms in a row, and
-# as a source archive inside another repository; nothing of a build stays in TMPDIR, even of one that was killed, nor a
-# probe, a half-written record or a build stopped by a signal in app/bin. Each must end in a game that starts or in a
-# clear refusal. The copies are clones, history and all, as people have them. Run by .ci/run.
+# (./test too, and both after a first build), behind proxies that NuGet's settings and the environment name at once, one
+# that takes only a user name and password percent-encoded, one that asks only for a Windows sign-in and one that
+# forbids, or a link that is lost for good in a download, stopped behind a proxy whose password no other user may read,
+# killed with memory to spare or for want of it, short of memory, address space or open files, with the SDK only in
+# ~/.dotnet, with the SDK's own folder unwritable, with NuGet's folders empty, on a disk too small for them or made by
+# root, with NuGet's settings empty, naming a second source, none, a missing local one or one of plain HTTP, or cut off
+# in the players' Chinese locale, with a full TMPDIR, under a work tree's build files, publishing two platforms in a
+# row, and as a source archive inside another repository; nothing of a build stays in TMPDIR, even of one that was
+# killed, nor a probe, a half-written record or a build stopped by a signal in app/bin. Each must end in a game that
+# starts or in a clear refusal. The copies are clones, history and all, as people have them. Run by .ci/run.
 set -euo pipefail
 root=$(dirname "$(dirname "$(readlink -f "${BASH_SOURCE[0]}")")")
 source "$root/tools/prerequisites.sh"
@@ -122,19 +124,23 @@ clone_tree() {
 }
 
 # A proxy of HTTPS tunnels that misbehaves as its first argument says: "silent" takes connections and never answers,
-# "ask" asks for a user name and password, "stall BYTES" goes silent in each tunnel for good after so many bytes from the
+# "ask" asks for a user name and password, and takes only those given after it, if any, "windows" asks only for a Windows
+# sign-in, "forbid" forbids every tunnel, "stall BYTES" goes silent in each tunnel for good after so many bytes from the
 # source, "drop BYTES" goes silent in every tunnel, old and new, for good once so many bytes from the source have passed
 # through them all, as a link that is lost, and "slow SECONDS" holds every tunnel asked for in the first so many seconds
 # until they have passed, as a mirror does that fetches what is asked for before it answers. It prints its port first,
 # and "held" once it has held.
 cat >"$scratch/proxy.py" <<'EOF'
-import socket, sys, threading, time
+import base64, socket, sys, threading, time
 mode, *given = sys.argv[1:]
 listener = socket.create_server(("127.0.0.1", 0))
 print(listener.getsockname()[1], flush=True)
 held, first = [], []
 # The bytes that may yet pass from the source, in one tunnel or in all.
 left = [int(given[0])] if mode == "drop" else None
+refusals = {"ask": b"407 Proxy Authentication Required\r\nProxy-Authenticate: Basic realm=\"office\"",
+            "windows": b"407 Proxy Authentication Required\r\nProxy-Authenticate: NTLM\r\nProxy-Authenticate: Negotiate",
+            "forbid": b"403 Forbidden"}
 
 
 def pipe(source, sink, budget=None):
@@ -164,9 +170,9 @@ def tunnel(client):
         if not data:
             return
         request += data
-    if mode == "ask":
-        client.sendall(b"HTTP/1.1 407 Proxy Authentication Required\r\nProxy-Authenticate: Basic realm=\"office\"\r\n"
-                       b"Content-Length: 0\r\nConnection: close\r\n\r\n")
+    signed = b"\r\nProxy-Authorization: Basic " + base64.b64encode(given[0].encode()) + b"\r\n" if given else None
+    if mode in refusals and not (signed and signed in request):
+        client.sendall(b"HTTP/1.1 " + refusals[mode] + b"\r\nContent-Length: 0\r\nConnection: close\r\n\r\n")
         client.close()
         return
     if left and left[0] <= 0:
@@ -310,7 +316,7 @@ judge_network_runs() {
             continue
         fi
         count=1
-        [[ ${network_commands[$name]} != *./play* ]] || count=2
+        [[ " ${network_commands[$name]}" != *" ./play"* ]] || count=2
         ended_saying "$name" "$status" "$count" "${network_texts[$name]}" "$name: ${network_commands[$name]}"
     done
 }
@@ -645,7 +651,7 @@ started after_stops && built after_stops && ! grep -q 'waiting for it' "$scratch
     fail "./play after stopped ones did not build at once and start the game: $(cat "$scratch/after_stops.err")"
 run after_stops_test "$scratch/stopped" ./test --help || fail "./test after stopped ones failed: $(tail -5 "$scratch/after_stops_test.err")"
 
-say "a rebuild that fails to compile, one stopped by Ctrl-C and one whose step the kernel kills: the last build stays, and starts"
+say "a rebuild that fails to compile, one stopped by Ctrl-C and one whose step is killed, with memory to spare or by the kernel for want of it: the last build stays, and starts"
 last=$(readlink -f "$scratch/stopped/app/bin/play")
 cp "$scratch/stopped/app/Program.cs" "$scratch/Program.cs"
 echo 'this is no C#' >>"$scratch/stopped/app/Program.cs"
@@ -654,16 +660,27 @@ run broken "$scratch/stopped" ./play --version || status=$?
 ((status == 1)) && grep -q 'error CS' "$scratch/broken.err" && grep -q 'error CS' "$scratch/stopped/app/obj/play.log" ||
     fail "./play after a compile error did not say so, nor keep its report: $status, $(cat "$scratch/broken.err")"
 cp "$scratch/Program.cs" "$scratch/stopped/app/Program.cs"
+# A memory control group, where this machine lets one be made, with its file of the limit and that of the memory used.
+group=
+read -r group limit < <(memory_groups) || true
+[[ -z $group ]] || group=${group%/}/tenfold-check-$$
+[[ -n $group ]] && mkdir "$group" 2>/dev/null && groups+=("$group") || group=
+used=memory.usage_in_bytes unlimited=-1
+[[ $limit != memory.max ]] || used=memory.current unlimited=max
 # Stopped as the loop above stops it, and then killed outright in each of its steps: the restore, with NuGet's folders
-# empty so that it lasts, and the publish.
+# empty so that it lasts, and the publish; and the publish killed by the kernel for want of memory, in a control group
+# whose limit comes down to what it uses.
+killings=(INT:publish KILL:restore KILL:publish)
+[[ -z $group ]] || killings+=(MEMORY:publish)
 mkdir "$scratch/killed_temp"
-for killed in INT:publish KILL:restore KILL:publish; do
+for killed in "${killings[@]}"; do
     name=killed_${killed/:/_} signal=${killed%:*} step=${killed#*:}
     touch "$scratch/stopped/app/Program.cs"
     empty=()
     [[ $step != restore ]] || empty=(NUGET_PACKAGES="$scratch/${name}_packages" NUGET_HTTP_CACHE_PATH="$scratch/${name}_cache")
-    env --default-signal=INT TMPDIR="$scratch/killed_temp" "${empty[@]}" setsid bash -c 'cd "$1" && exec ./play --version' _ \
-        "$scratch/stopped" >"$scratch/$name.out" 2>"$scratch/$name.err" &
+    env --default-signal=INT TMPDIR="$scratch/killed_temp" "${empty[@]}" setsid bash -c \
+        '[[ -z $2 ]] || echo $$ >"$2/cgroup.procs"; cd "$1" && exec ./play --version' _ "$scratch/stopped" \
+        "$([[ $signal != MEMORY ]] || echo "$group")" >"$scratch/$name.out" 2>"$scratch/$name.err" &
     killing=$!
     leader=
     for _ in $(seq 600); do
@@ -678,20 +695,25 @@ for killed in INT:publish KILL:restore KILL:publish; do
         ! grep -q 'CoreCompile:' "$scratch/stopped/app/obj/play/progress.log" 2>/dev/null || break
         sleep 0.1
     done
-    if [[ $signal == INT ]]; then
-        kill -INT -- -"$killing" 2>/dev/null || true
-    else
-        kill -KILL "$leader" 2>/dev/null || true
-    fi
+    case $signal in
+        INT) kill -INT -- -"$killing" 2>/dev/null || true ;;
+        KILL) kill -KILL "$leader" 2>/dev/null || true ;;
+        # Where the memory used changes meanwhile, the kernel may refuse the new limit.
+        MEMORY) for _ in $(seq 50); do echo $(($(<"$group/$used") + (8 << 20))) >"$group/$limit" 2>/dev/null && break; done ;;
+    esac
     status=0
     wait "$killing" || status=$?
-    if [[ $signal == INT ]]; then
-        ((status == 130)) || fail "./play, sent INT during a rebuild, ended with $status: $(cat "$scratch/$name.err")"
-        [[ -z $(other_builds "$scratch/stopped") ]] ||
-            fail "./play, sent INT during a rebuild, left the build that it began: $(other_builds "$scratch/stopped")"
-    else
-        ended_saying "$name" "$status" 2 "The build ran out of memory" "./play, whose $step the kernel killed,"
-    fi
+    case $signal in
+        INT)
+            ((status == 130)) || fail "./play, sent INT during a rebuild, ended with $status: $(cat "$scratch/$name.err")"
+            [[ -z $(other_builds "$scratch/stopped") ]] ||
+                fail "./play, sent INT during a rebuild, left the build that it began: $(other_builds "$scratch/stopped")"
+            ;;
+        KILL) ended_saying "$name" "$status" 2 "The build was killed outright (by a KILL signal), and not by the kernel for want" \
+            "./play, whose $step was killed with memory to spare," ;;
+        MEMORY) ended_saying "$name" "$status" 2 "The build ran out of memory" "./play, whose $step the kernel killed for want of memory," ;;
+    esac
+    [[ $signal != MEMORY ]] || echo "$unlimited" >"$group/$limit"
     left_of "$killing" "./play, whose $step was sent $signal,"
 done
 [[ $(readlink -f "$scratch/stopped/app/bin/play") == "$last" ]] && run last_build "$scratch" \
@@ -1175,11 +1197,8 @@ if mount_tmpfs ro "$scratch/read_only" && mount_tmpfs size=1m "$scratch/full"; t
 else
     say "this check cannot mount a file system here, so the cases of an unwritable DOTNET_CLI_HOME and a full TMPDIR are left out"
 fi
-# A control group, where this machine lets one be made, whose memory is less than a build needs.
-group=
-read -r group limit < <(memory_groups) || true
-[[ -z $group ]] || group=${group%/}/tenfold-check-$$
-if [[ -n $group ]] && mkdir "$group" 2>/dev/null && groups+=("$group") && echo $((512 << 20)) >"$group/$limit" 2>/dev/null; then
+# The control group made above, where this machine lets one be made, given less memory than a build needs.
+if [[ -n $group ]] && echo $((512 << 20)) >"$group/$limit" 2>/dev/null; then
     cases+=("bash -c 'echo \$\$ >$(printf %q "$group/cgroup.procs") && exec ./play --version'" "allows 512 MB")
 else
     say "this check cannot make a memory control group here, so the case of too little memory is left out"
@@ -1220,12 +1239,37 @@ if ((${#other[@]})); then
     done
 fi
 
-say "./play and ./test without a connection, behind a proxy that refuses, asks for a password or never answers, and on small disks"
+say "./play and ./test without a connection, behind proxies that refuse, ask for a password or a Windows sign-in, forbid or never answer, and on small disks"
 clone_tree "$scratch/offline"
 refusing=http://127.0.0.1:9
 start_network_run offline offline "$refusing" "since the proxy $refusing refused the connection" ./play --version
+# A home folder whose NuGet settings, the user's own or else NuGet's first ones, name the proxy given, whose clone's
+# settings name another, which NuGet's restore passes over.
+proxy_home() {
+    mkdir -p "$scratch/$1_home/.nuget/NuGet"
+    [[ ! -f $HOME/.nuget/NuGet/NuGet.Config ]] || cp "$HOME/.nuget/NuGet/NuGet.Config" "$scratch/$1_home/.nuget/NuGet"
+    [[ -f $scratch/$1_home/.nuget/NuGet/NuGet.Config ]] || printf '<configuration><packageSources><add key="nuget.org" %s /></packageSources></configuration>' \
+        'value="https://api.nuget.org/v3/index.json"' >"$scratch/$1_home/.nuget/NuGet/NuGet.Config"
+    dotnet nuget config set http_proxy "$2" --configfile "$scratch/$1_home/.nuget/NuGet/NuGet.Config" >/dev/null
+    clone_tree "$scratch/$1"
+    printf '<configuration><config><add key="http_proxy" value="http://127.0.0.5:9" /></config></configuration>\n' \
+        >"$scratch/$1/NuGet.config"
+}
+# Proxies named at once by NuGet's settings, by http_proxy and by the rest, each refusing at an address of its own: NuGet
+# takes its settings' first, then http_proxy, and ./play and ./test name the one that it went through, and where it is set.
+proxy_home order_settings http://127.0.0.2:9
+clone_tree "$scratch/order_variable"
+for name in order_settings order_variable; do
+    taken=http://127.0.0.3:9 setting=http_proxy home=()
+    [[ $name != order_settings ]] || taken=http://127.0.0.2:9 home=(HOME="$scratch/${name}_home") \
+        setting="the http_proxy of $scratch/${name}_home/.nuget/NuGet/NuGet.Config"
+    said="since the proxy $taken refused the connection: check that it runs and that $setting names it rightly"
+    start_network_run "$name" "$name" http://127.0.0.4:9 "$said" env "${home[@]}" http_proxy=http://127.0.0.3:9 ./play --version
+    start_network_run "${name}_test" "$name" http://127.0.0.4:9 "$said" env "${home[@]}" http_proxy=http://127.0.0.3:9 ./test
+done
 if command -v python3 >/dev/null; then
     start_proxy ask
+    asked=$proxy
     clone_tree "$scratch/asked"
     clone_tree "$scratch/asked_again"
     start_network_run asked asked "$proxy" "since the proxy $proxy asks for a user name and password" ./play --version
@@ -1246,6 +1290,30 @@ if command -v python3 >/dev/null; then
     else
         say "this check cannot run a command as another user here, so whether another can read a proxy's password is left out"
     fi
+    # The same proxy named in NuGet's settings, which cannot give it a password here.
+    proxy_home asked_settings "$asked"
+    said="since the proxy $asked, which the http_proxy of $scratch/asked_settings_home/.nuget/NuGet/NuGet.Config names,"
+    start_network_run asked_settings asked_settings "$refusing" \
+        "$said asks for a user name and password, which NuGet cannot take from its settings" \
+        env HOME="$scratch/asked_settings_home" ./play --version
+    # A proxy that takes the right user name and password alone, percent-encoded as a user name that is an e-mail address
+    # must be, in http_proxy, from which NuGet would send them as they are written.
+    start_proxy ask 'player@corp.example:p@ss:hunter2!'
+    clone_tree "$scratch/encoded"
+    start_network_run encoded encoded "${proxy/\/\//\/\/player%40corp.example:p%40ss%3Ahunter2%21@}" '' ./play --version
+    # A proxy that asks only for a Windows sign-in, without a user name and password and with them, and one that forbids
+    # every tunnel.
+    start_proxy windows
+    for name in windows windows_again; do
+        clone_tree "$scratch/$name"
+        through=$proxy
+        [[ $name == windows ]] || through=${proxy/\/\//\/\/player:hunter2@}
+        start_network_run "$name" "$name" "$through" \
+            "since the proxy $proxy asks for a Windows sign-in (NTLM or Negotiate), which this build cannot give" ./play --version
+    done
+    start_proxy forbid
+    clone_tree "$scratch/forbidden"
+    start_network_run forbidden forbidden "$proxy" "since the proxy $proxy forbade the connection" ./play --version
     # A proxy that takes connections and never answers, which NuGet would wait on for many minutes: a first ./play and
     # ./test, in a fresh clone, and a second of each, in a clone that both have built in, whose logs hold the last run's
     # end, after a change.
@@ -1313,9 +1381,10 @@ if mount_tmpfs size=800m "$scratch/packages_disk"; then
         fail "./play with the packages folder on a disk too small did not say so at once: $(cat "$scratch/small_packages.err")"
     [[ -x $tree/app/bin/play/tenfold ]] || fail "./play with the packages folder on a disk too small removed the last build"
 fi
-judge_network_runs offline
+judge_network_runs offline order_settings order_settings_test order_variable order_variable_test
 if command -v python3 >/dev/null; then
-    judge_network_runs asked asked_again asked_alone silent silent_test silent_again silent_test_again
+    judge_network_runs asked asked_again asked_alone asked_settings encoded windows windows_again forbidden silent \
+        silent_test silent_again silent_test_again
     ((${#password_stops[@]} == 0)) || wait "${password_stops[@]}" || true
     while IFS= read -r fault; do fail "$fault"; done < <(cat "$scratch"/password_*.faults 2>/dev/null)
     for name in asked_again asked_alone; do
@@ -1323,9 +1392,11 @@ if command -v python3 >/dev/null; then
         [[ -z $left ]] || fail "$name: ./play left the password in the proxy's address where another user may read it: $left"
     done
     ((SECONDS - silent_start <= 150)) || fail "behind a proxy that never answers, the last run took $((SECONDS - silent_start)) s to say so"
-    ! grep -q hunter2 "$scratch/asked_again.err" || fail "./play showed the password in the proxy's address"
-    ! grep -qs hunter2 "$scratch/asked_again/app/obj/play.log" "$scratch/asked_again/app/obj/play/progress.log" ||
-        fail "./play kept the password in the proxy's address in the build's report or log"
+    for name in asked_again encoded windows_again; do
+        ! grep -q hunter2 "$scratch/$name.err" || fail "$name: ./play showed the password in the proxy's address"
+        ! grep -qs hunter2 "$scratch/$name/app/obj/play.log" "$scratch/$name/app/obj/play/progress.log" ||
+            fail "$name: ./play kept the password in the proxy's address in the build's report or log"
+    done
 fi
 # A later build that needs a package that it cannot download says so as a first one does, and keeps the last build.
 touch "$tree/app/Program.cs"
