@@ -22,14 +22,10 @@ use_a_writable_temp_folder() {
 # output beside the sources, also misreads a "*" or a "?" there, as a wildcard, and a "@(" before a name, as a list of
 # items: what a build misreads besides is given as a second argument, an extended regular expression.
 stop_if_path_unbuildable() {
-    local path=$1 also=${2:-} found=
-    if [[ $path =~ %[0-9A-Fa-f][0-9A-Fa-f] ]]; then
-        found=${BASH_REMATCH[0]}
-    elif [[ $path =~ [\"\\|:[:cntrl:]] ]]; then
-        found=${BASH_REMATCH[0]}
-    elif [[ -n $also && $path =~ $also ]]; then
-        found=${BASH_REMATCH[0]}
-    fi
+    local path=$1 misread found=
+    for misread in '%[0-9A-Fa-f][0-9A-Fa-f]' '["\|:[:cntrl:]]' "${2:-}"; do
+        [[ -n $misread && $path =~ $misread ]] && found=${BASH_REMATCH[0]} && break
+    done
     [[ -n $found ]] || return 0
     [[ $found != [[:cntrl:]] ]] || found=$(printf '%q' "$found")
     echo "The .NET build misreads the \"$found\" in $path, so nothing can be built there: move the clone to a path" \
@@ -324,11 +320,7 @@ memory_groups() {
 lesser_limit() {
     local value
     { value=$(<"$2"); } 2>/dev/null || value=
-    [[ $value =~ ^[0-9]+$ ]] && ((value < 1 << 50)) || {
-        echo "$1"
-        return
-    }
-    [[ -n $1 ]] && (($1 <= value)) && echo "$1" || echo "$value"
+    [[ $value =~ ^[0-9]+$ ]] && ((value < 1 << 50)) && [[ -z $1 || $1 -gt $value ]] && echo "$value" || echo "$1"
 }
 
 # What the build needs on the disk of each of its folders, as "folder megabytes", in the order in which they are named;

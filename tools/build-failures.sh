@@ -12,7 +12,8 @@ done
 # can read what it writes. NuGet sends the user name and password of an http_proxy as written, percent-encoded or not,
 # and cuts a password at a ":"; .NET decodes them, so such a proxy is handed to .NET, for every source alike.
 in_english=(env LC_ALL=C.UTF-8 LANGUAGE='' DOTNET_CLI_UI_LANGUAGE=en)
-[[ ${http_proxy:-} != *://*@* ]] || in_english+=(bash -c 'export https_proxy=$http_proxy HTTP_PROXY=$http_proxy && unset http_proxy && exec "$@"' -)
+[[ ${http_proxy:-} != *://*@* ]] ||
+    in_english+=(bash -c 'export https_proxy=$http_proxy HTTP_PROXY=$http_proxy && unset http_proxy && exec "$@"' -)
 
 # The kills for want of memory that the kernel has counted in this run's memory control group, or else on the machine.
 oom_kills() {
@@ -102,8 +103,10 @@ folder_of_the_build() {
 # user name and password that its address may hold, and proxy_address and proxy_setting to its address and where that is
 # set: first in the http_proxy of NuGet's settings, the user's or the machine's (a restore passes over the clone's).
 find_the_proxy() {
-    IFS=$'\t' read -r proxy_address proxy_setting < <(cd / && "${in_english[@]}" dotnet nuget config get http_proxy --show-path \
-        2>/dev/null | sed -n 's/\tfile: /\tthe http_proxy of /p' || true; printf '%s\t%s\n' "$given_proxy" "${given_proxy:+$proxy_variable}")
+    IFS=$'\t' read -r proxy_address proxy_setting < <(
+        cd / && "${in_english[@]}" dotnet nuget config get http_proxy --show-path 2>/dev/null |
+            sed -n 's/\tfile: /\tthe http_proxy of /p' || true
+        printf '%s\t%s\n' "$given_proxy" "${given_proxy:+$proxy_variable}")
     proxy=$(first_of "$1" "to proxy '([^']*[^/'])/?'" "$(without_credentials <<<"$proxy_address")")
 }
 
@@ -117,7 +120,8 @@ say_not_downloaded() { echo "The packages that the build needs could not be down
 say_the_packages_could_not_be_downloaded() {
     local host=${proxy#*://}
     if [[ -n $proxy ]] && grep -qE "Connection refused \(${host%%/*}[:)]" <<<"$1"; then
-        say_not_downloaded ", since the proxy $proxy refused the connection" "check that it runs and that $proxy_setting names it rightly"
+        say_not_downloaded ", since the proxy $proxy refused the connection" \
+            "check that it runs and that $proxy_setting names it rightly"
     elif grep -qF "failed with status code '403'" <<<"$1"; then
         say_not_downloaded ", since the proxy ${proxy:-on the way} forbade the connection$(source_of "$1" | sed 's/^/ to /')" \
             "have whoever runs it let this machine through, or name another in ${proxy_setting:-https_proxy}"
@@ -140,19 +144,27 @@ say_the_source_does_not_answer() {
 
 # NuGet tries a download that stops sending a few times, and then blames the source.
 say_the_download_stopped() {
-    say_not_downloaded ", since the connection${proxy:+ through the proxy $proxy} stopped sending in the middle of a download, again and again" \
+    local through=${proxy:+ through the proxy $proxy}
+    say_not_downloaded ", since the connection$through stopped sending in the middle of a download, again and again" \
         "check the connection, or wait until it is steady"
 }
 
-# What the proxy asks for is what it answers, within some seconds, to a tunnel asked of it without a sign-in: one that
-# takes only a Windows sign-in cannot be given one. NuGet gives no password here to a proxy of its settings.
+# The sign-ins that the proxy at the host and port given asks for, as it answers within some seconds a tunnel to the
+# second asked of it without one.
+sign_ins_asked() {
+    timeout 5 bash -c 'exec 3<>"/dev/tcp/${1%:*}/${1##*:}" && printf "CONNECT %s HTTP/1.1\r\nHost: %s\r\n\r\n" "$2" "$2" >&3 &&
+        sed -nE "/^\r?$/q; s/^Proxy-Authenticate: *([^ \r]+).*/\1/Ip" <&3' - "$1" "$2" | paste -sd ' '
+}
+
+# One that takes only a Windows sign-in cannot be given one, and NuGet gives no password here to a proxy of its settings.
 say_the_proxy_asks_for_credentials() {
-    local sign_ins asks=" asks for a user name and password" mend="give them in its address, as in ${proxy_setting:-https_proxy}=http://USER:PASSWORD@HOST:PORT"
-    sign_ins=$(timeout 5 bash -c 'exec 3<>"/dev/tcp/${1%:*}/${1##*:}" && printf "CONNECT %s HTTP/1.1\r\nHost: %s\r\n\r\n" "$2" "$2" >&3 &&
-        sed -nE "/^\r?$/q; s/^Proxy-Authenticate: *([^ \r]+).*/\1/Ip" <&3' - "${proxy#*://}" "$(source_of "$1" | sed -E 's#^[^/]*//##; s#[:/].*#:443#')" | paste -sd ' ') || true
+    local sign_ins asks=" asks for a user name and password"
+    local mend="give them in its address, as in ${proxy_setting:-https_proxy}=http://USER:PASSWORD@HOST:PORT"
+    sign_ins=$(sign_ins_asked "${proxy#*://}" "$(source_of "$1" | sed -E 's#^[^/]*//##; s#[:/].*#:443#')") || true
     if [[ ${sign_ins,,} =~ ^((ntlm|negotiate|kerberos) ?)+$ ]]; then
         asks=" asks for a Windows sign-in (${sign_ins// / or }), which this build cannot give"
-        mend="have whoever runs it let this machine through, or name in ${proxy_setting:-https_proxy} a proxy of your own that signs in to it for you"
+        mend="have whoever runs it let this machine through, or name in ${proxy_setting:-https_proxy} a proxy of your own"
+        mend+=" that signs in to it for you"
     elif [[ $proxy_setting == the\ * ]]; then
         asks=", which $proxy_setting names,$asks, which NuGet cannot take from its settings on this system"
         mend="remove it from there, and give it with them in the environment, as in http_proxy=http://USER:PASSWORD@HOST:PORT"
@@ -167,8 +179,8 @@ say_the_proxy_asks_for_credentials() {
 say_a_local_source_is_missing() {
     local source
     source=$(first_of "$1" "The local source '([^']+)'")
-    echo "The package source $source, which $(nuget_settings_files "$source") names, is no folder, so NuGet downloads nothing: make that folder, or" \
-        "remove that source from there, then run this again." >&2
+    echo "The package source $source, which $(nuget_settings_files "$source") names, is no folder, so NuGet downloads" \
+        "nothing: make that folder, or remove that source from there, then run this again." >&2
 }
 
 # Where no source gives the packages, NuGet's settings name none, or none that holds them.
@@ -200,7 +212,8 @@ say_the_processes_ran_short() { say_a_limit_stops "$(processes_needed)"; }
 # A build killed outright, where the kernel counted no kill for want of memory meanwhile, was killed by someone.
 say_the_build_was_killed() {
     [[ -n $oom_kills_at_start && $(oom_kills) == "$oom_kills_at_start" ]] || { say_the_memory_ran_short; return; }
-    echo "The build was killed outright (by a KILL signal), and not by the kernel for want of memory: find what killed it, then run this again." >&2
+    echo "The build was killed outright (by a KILL signal), and not by the kernel for want of memory: find what killed it," \
+        "then run this again." >&2
 }
 
 say_the_memory_ran_short() {
