@@ -234,15 +234,15 @@ no_answer="The package sources gave no answer for $restore_patience_seconds seco
 # Restores the packages, as the command given after two folders does in the second of them, with its log in the first
 # and its report in $run_temp/report, watched as above in that log and NuGet's folders of packages and downloads (not its
 # scratch folder, where every restore takes locks). NuGet writes a proxy's address as it is given, password and all, in
-# the log and each project's records in obj, whose folders are kept from other users (not from a group that shares the
-# clone; NuGet's own, which others may share, are left as they are). Fails where the restore does, or stalls.
+# the log and the projects' records: the first folder is kept from other users, as the caller keeps the folders of the
+# records (not from a group that shares the clone; NuGet's own, which others may share, are left as they are). Fails
+# where the restore does, or stalls.
 restore() {
-    local watched=("$nuget_packages" "$nuget_http_cache") answered_in=$1 status=0 log projects
-    mapfile -d '' projects < <(find "$root" \( -name bin -o -name obj \) -prune -o -name '*.csproj' -printf '%h/obj\0')
-    mkdir -p "${projects[@]}" 2>/dev/null && chmod o= "$1" "${projects[@]}" 2>/dev/null || true
+    local watched=("$nuget_packages" "$nuget_http_cache") answered_in=$1 status=0 log
+    chmod o= "$1" 2>/dev/null || true
     start_the_step "${@:2}" >>"$run_temp/report" 2>&1
     finish_the_step || status=$?
-    # The restore's log, which the group may read, keeps no password of a proxy.
+    # The restore's log, which the group may read, keeps no password of a proxy once the restore has ended of itself.
     [[ $given_proxy != *@* ]] || for log in "$1"/*.log; do
         [[ ! -f $log ]] || { without_credentials <"$log" >"$log.$$" && mv -f "$log.$$" "$log"; }
     done
