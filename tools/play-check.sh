@@ -480,6 +480,9 @@ if ((${#other[@]})); then
             started "mended_${round}_again" && (($(lines "mended_${round}_again") == 0)) ||
             fail "./play by the owner, once root had removed what root's $round build left, did not build and start the" \
                 "game, and say no more: $(cat "$scratch/mended_$round.err" "$scratch/mended_${round}_again.err")"
+        # Nor does root's ./play leave anything in the way of the owner's ./test, which restores every project.
+        run "mended_${round}_test" "$scratch/sudo" "${other[@]}" ./test --help ||
+            fail "./test by the owner, once root had removed what root's $round build left, failed: $(tail -3 "$scratch/mended_${round}_test.err")"
     done
 fi
 
