@@ -209,15 +209,21 @@ say_the_nuget_settings_are_damaged() {
 say_the_open_files_ran_short() { say_a_limit_stops "$(open_files_needed)"; }
 say_the_processes_ran_short() { say_a_limit_stops "$(processes_needed)"; }
 
-# A build killed outright, where the kernel counted no kill for want of memory meanwhile, was killed by someone.
+# A build killed outright, where the kernel counted no kill for want of memory meanwhile, was killed by someone; where
+# it counted one, which may have been another's where only the machine's count can be read, or none can, most likely
+# by the kernel.
 say_the_build_was_killed() {
-    [[ -n $oom_kills_at_start && $(oom_kills) == "$oom_kills_at_start" ]] || { say_the_memory_ran_short; return; }
+    if [[ -z $oom_kills_at_start || $(oom_kills) != "$oom_kills_at_start" ]]; then
+        say_the_memory_ran_short "The build was killed outright (by a KILL signal), most likely by the kernel for want of memory"
+        return
+    fi
     echo "The build was killed outright (by a KILL signal), and not by the kernel for want of memory: find what killed it," \
         "then run this again." >&2
 }
 
+# Says that the build ran out of memory, or what is given in its place, and what it needs.
 say_the_memory_ran_short() {
-    echo "The build ran out of memory: it needs about $build_memory_mb MB$([[ $(ulimit -v) == unlimited ]] ||
+    echo "${1:-The build ran out of memory}: it needs about $build_memory_mb MB$([[ $(ulimit -v) == unlimited ]] ||
         echo ", and ulimit -v allows $(ulimit -v) KB of address space where it needs about $((build_address_space_mb / 1024)) GB");" \
         "free memory, or give this machine or container more, then run this again." >&2
 }

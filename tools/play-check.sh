@@ -714,7 +714,7 @@ for killed in "${killings[@]}"; do
             ;;
         KILL) ended_saying "$name" "$status" 2 "The build was killed outright (by a KILL signal), and not by the kernel for want" \
             "./play, whose $step was killed with memory to spare," ;;
-        MEMORY) ended_saying "$name" "$status" 2 "The build ran out of memory" "./play, whose $step the kernel killed for want of memory," ;;
+        MEMORY) ended_saying "$name" "$status" 2 "most likely by the kernel for want of memory" "./play, whose $step the kernel killed for want of memory," ;;
     esac
     [[ $signal != MEMORY ]] || echo "$unlimited" >"$group/$limit"
     left_of "$killing" "./play, whose $step was sent $signal,"
