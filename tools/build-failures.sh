@@ -214,16 +214,18 @@ say_the_processes_ran_short() { say_a_limit_stops "$(processes_needed)"; }
 # by the kernel.
 say_the_build_was_killed() {
     if [[ -z $oom_kills_at_start || $(oom_kills) != "$oom_kills_at_start" ]]; then
-        say_the_memory_ran_short "The build was killed outright (by a KILL signal), most likely by the kernel for want of memory"
+        say_the_memory_needed "The build was killed outright (by a KILL signal), most likely by the kernel for want of memory"
         return
     fi
     echo "The build was killed outright (by a KILL signal), and not by the kernel for want of memory: find what killed it," \
         "then run this again." >&2
 }
 
-# Says that the build ran out of memory, or what is given in its place, and what it needs.
-say_the_memory_ran_short() {
-    echo "${1:-The build ran out of memory}: it needs about $build_memory_mb MB$([[ $(ulimit -v) == unlimited ]] ||
+say_the_memory_ran_short() { say_the_memory_needed "The build ran out of memory"; }
+
+# Says what is given, and the memory that the build needs.
+say_the_memory_needed() {
+    echo "$1: it needs about $build_memory_mb MB$([[ $(ulimit -v) == unlimited ]] ||
         echo ", and ulimit -v allows $(ulimit -v) KB of address space where it needs about $((build_address_space_mb / 1024)) GB");" \
         "free memory, or give this machine or container more, then run this again." >&2
 }
