@@ -64,7 +64,7 @@ stop_unless_writable() {
         # Removing the folder helps only where this user may make it anew.
         while [[ $at == */* && ! -w $root/${at%/*} ]]; do at=${at%/*}; done
         [[ $at == app/obj/play ]] || blocked=$root/$at
-        owner=${owner:-$(user_name "$(stat -c %u "$blocked")")}
+        owner=${owner:-$(owner_of "$blocked")}
         if [[ $owner == "$me" ]]; then
             echo "The game must be built, and $me cannot write in $at, which is $me's own: make it writable with" \
                 "chmod -R u+w $(printf '%q' "$root/app"), then ./play again." >&2
@@ -212,7 +212,7 @@ stop_unless_it_can_keep() {
         [[ ! -e $at || -O $at ]] || top=$at
         at=${at%/*}
     done
-    [[ -z $top ]] || mend="as root, run chown -R ${me#user }: $(printf %q "$top"), which $(user_name "$(stat -c %u "$top")") owns"
+    [[ -z $top ]] || mend="as root, run chown -R ${me#user }: $(printf %q "$top"), which $(owner_of "$top") owns"
     echo "$keeps in $folder, which $me cannot $verb: $mend, then run this again." >&2
     exit 1
 }

@@ -2,9 +2,10 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# The name of the user of the number given, or "user N" where it has none, as in a container started with -u N; and this
-# user's, as the lines name it.
+# The name of the user of the number given, or "user N" where it has none, as in a container started with -u N; the name
+# of the owner of the file given; and this user's, as the lines name it.
 user_name() { id -un "$1" 2>/dev/null || echo "user $1"; }
+owner_of() { user_name "$(stat -c %u "$1")"; }
 me=$(user_name "$EUID")
 
 # Each need is a Debian package and the library, command or font by which it is recognised on any Linux.
