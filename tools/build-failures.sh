@@ -15,13 +15,13 @@ in_english=(env LC_ALL=C.UTF-8 LANGUAGE='' DOTNET_CLI_UI_LANGUAGE=en)
 [[ ${http_proxy:-} != *://*@* ]] ||
     in_english+=(bash -c 'export https_proxy=$http_proxy HTTP_PROXY=$http_proxy && unset http_proxy && exec "$@"' -)
 
-# The kills for want of memory that the kernel has counted in this run's memory control group, or else on the machine.
+# The kills for want of memory that the kernel has counted in this run's memory control group, or else on the machine;
+# start_the_step keeps the count at each step's start in oom_kills_at_start.
 oom_kills() {
     local group
     { while read -r group _; do cat "$group/memory.oom_control" "$group/memory.events"; done < <(memory_groups)
         cat /proc/vmstat; } 2>/dev/null | awk '$1 == "oom_kill" && !found++ { print $2 }' || true
 }
-oom_kills_at_start=$(oom_kills)
 
 # Each row is a pattern of the report, as an extended regular expression, and the function that says what it means; the
 # first row that matches is the one said.

@@ -151,7 +151,9 @@ step_group_file=step-group
 # The command takes the place of the shell that starts it, and so keeps the handling of signals that it was given, which
 # a command that a script starts in the background would not. Beside it in its group runs watch_the_step, on what the
 # caller's watched and answered_in name; the next run, which finds the group in the run's temporary folder, waits for it.
+# The count of kills for want of memory is kept as the step starts, to tell how a step that is killed outright ended.
 start_the_step() {
+    oom_kills_at_start=$(oom_kills)
     set -m
     bash -c "$(declare -f watch_the_step; declare -p restore_patience_seconds no_answer watched answered_in)"'
         watch_the_step "$1" >/dev/null &
@@ -160,7 +162,7 @@ start_the_step() {
     set +m
     echo "$step" >"$run_temp/$step_group_file"
 }
-watched=() answered_in=
+watched=() answered_in= oom_kills_at_start=
 
 # Run in the group of a step, whose leader is the shell's $$: ends the group within a second where the run given is killed
 # outright, and, where watched names folders, stops it where for restore_patience_seconds nothing changes in them and no
