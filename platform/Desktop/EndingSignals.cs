@@ -58,7 +58,7 @@ public static unsafe class EndingSignals
     public static IDisposable ShowingABox()
     {
         lock (changing)
-            beforeBox = Children();
+            beforeBox = ProcessTable.ChildrenOf(Environment.ProcessId);
         return new Closing(() => beforeBox = null);
     }
 
@@ -103,7 +103,7 @@ public static unsafe class EndingSignals
         // terminal, to the whole group. Those started before the box, such as a browser, are the player's to close.
         if (beforeBox is not null && kill != 0)
         {
-            foreach (int started in Children().Except(beforeBox))
+            foreach (int started in ProcessTable.ChildrenOf(Environment.ProcessId).Except(beforeBox))
                 _ = ((delegate* unmanaged<int, int, int>)kill)(started, number);
         }
         RemoveTheRuntimesFiles();
@@ -119,7 +119,7 @@ public static unsafe class EndingSignals
     private static void RemoveTheRuntimesFiles()
     {
         const int Start = 19;
-        if (Status($"{Environment.ProcessId}") is not { Length: > Start } status)
+        if (ProcessTable.Status(Environment.ProcessId) is not { Length: > Start } status)
             return;
         string process = $"{Environment.ProcessId}-{status[Start]}";
         foreach (string name in (string[])[$"clr-debug-pipe-{process}-in", $"clr-debug-pipe-{process}-out", $"dotnet-diagnostic-{process}-socket"])
@@ -132,32 +132,6 @@ public static unsafe class EndingSignals
             {
                 // Where the folder cannot be written now, nothing more can be done about it.
             }
-        }
-    }
-
-    /// <summary>The processes that this one started and that have not yet been waited for, by their numbers.</summary>
-    private static int[] Children()
-    {
-        if (!OperatingSystem.IsLinux())
-            return [];
-        string parent = $"{Environment.ProcessId}";
-        return [.. Directory.EnumerateDirectories("/proc").Select(Path.GetFileName).OfType<string>()
-            .Where(process => process.All(char.IsAsciiDigit) && Status(process) is [_, var itsParent, ..] && itsParent == parent)
-            .Select(int.Parse)];
-    }
-
-    /// <summary>The fields of a process's stat file that follow its name, from its state on; null where it is gone.</summary>
-    private static string[]? Status(string process)
-    {
-        try
-        {
-            string status = File.ReadAllText($"/proc/{process}/stat");
-            // The name, in brackets, may hold spaces and brackets itself.
-            return status[(status.LastIndexOf(')') + 2)..].Split(' ');
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return null;
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Tenfold.Platform.Desktop;
 
 namespace Tenfold.Tests;
 
@@ -246,7 +247,7 @@ public class StartFailureTests : WindowTest
         using var runtimes = new TemporaryFolder();
         using ChildProcess game = RunningGame.Launch(Display, ["--data-dir", Data.Path], ("TMPDIR", runtimes.Path), ("PATH", path));
         XWindow.WaitFor(Display, game, "Tenfold");
-        int[] boxes = Children(game.Process.Id);
+        int[] boxes = ProcessTable.ChildrenOf(game.Process.Id);
         // Zenity shows the box in a process of its own; SDL draws its own in the game's.
         Assert.Equal(ZenityTheoryAttribute.IsOn(path), boxes.Length > 0);
         Assert.NotEmpty(Directory.GetFiles(runtimes.Path));
@@ -260,28 +261,8 @@ public class StartFailureTests : WindowTest
         first?.Close();
     }
 
-    /// <summary>The processes that the one given started and that have not yet been waited for.</summary>
-    private static int[] Children(int parent) =>
-        [.. Directory.GetDirectories("/proc").Select(Path.GetFileName).OfType<string>()
-            .Where(process => process.All(char.IsAsciiDigit) && Status(process) is [_, var itsParent, ..] && itsParent == $"{parent}")
-            .Select(int.Parse)];
-
     /// <summary>Whether the process runs, and is no zombie that waits for its parent to hear of its end.</summary>
-    private static bool Runs(int process) => Status($"{process}") is [var state, ..] && state != "Z";
-
-    /// <summary>The fields of a process's stat file that follow its name; none where it is gone.</summary>
-    private static string[] Status(string process)
-    {
-        try
-        {
-            string status = File.ReadAllText($"/proc/{process}/stat");
-            return status[(status.LastIndexOf(')') + 2)..].Split(' ');
-        }
-        catch (IOException)
-        {
-            return [];
-        }
-    }
+    private static bool Runs(int process) => ProcessTable.Status(process) is [var state, ..] && state != "Z";
 
     /// <summary>The refusal of a video driver that a variable names, on a display that works, so that the message box reaches the player.</summary>
     private string VideoDriverRefusal(string variable, string value)
